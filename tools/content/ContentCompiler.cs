@@ -1,0 +1,9 @@
+namespace Tumbelin.Content;
+
+/// <summary>Turns the folder that designers edit into the folder that the game loads.</summary>
+public static class ContentCompiler
+{
+    public static void Compile(string source, string output) => Parallel.Invoke(
+        () => ArtCompiler.Compile(Path.Combine(source, "art"), output),
+        () => FontCopier.Copy(output));
+}

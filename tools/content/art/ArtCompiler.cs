@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tumbelin.Content;
+
+/// <summary>Makes an atlas of each folder of SVG sheets: <c>Atlas/Name.json</c> and its pages at every level of detail.</summary>
+public static class ArtCompiler
+{
+    const string AtlasFolder = "Atlas";
+
+    /// <summary>Checks all the art, then draws the atlases that differ from what the output folder holds.</summary>
+    public static void Compile(string sourceFolder, string outputFolder)
+    {
+        var library = new ArtLibrary(sourceFolder);
+        var atlases = library.AtlasFolders.AsParallel().AsOrdered()
+            .Select(folder => (Name: Path.GetFileName(folder), Drawings: SvgFile.FilesIn(folder, "*.svg").SelectMany(library.ReadSheet).ToList()))
+            .ToList();
+        SvgFile.IndexById(atlases.SelectMany(atlas => atlas.Drawings).Select(drawing => drawing.Symbol));
+
+        var target = Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder)).FullName;
+        var stale = atlases.Where(atlas => !IsCurrent(Path.Combine(target, atlas.Name + ".json"), atlas.Drawings)).ToList();
+        var current = atlases.Except(stale).Select(atlas => atlas.Name).ToHashSet();
+        foreach (var file in Directory.GetFiles(target).Where(file => !current.Contains(Path.GetFileName(file).Split('-', '.')[0])))
+            File.Delete(file);
+        Parallel.ForEach(stale, atlas => Write(atlas.Name, atlas.Drawings, target));
+    }
+
+    static bool IsCurrent(string index, List<Drawing> drawings) =>
+        File.Exists(index) && File.ReadAllText(index).Contains(Fingerprint(drawings));
+
+    static string Fingerprint(List<Drawing> drawings)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(typeof(ArtCompiler).Module.ModuleVersionId.ToByteArray());
+        foreach (var drawing in drawings)
+            hash.AppendData(Encoding.UTF8.GetBytes($"{drawing.Name} {drawing.Palette} {drawing.Document}"));
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
+
+    static void Write(string name, List<Drawing> drawings, string target)
+    {
+        // Each palette has pages of its own, so that a shop loads only its theme.
+        var pages = drawings.GroupBy(drawing => drawing.Palette).SelectMany(group => AtlasPage.Pack([.. group])).ToList();
+        Parallel.For(0, pages.Count, index => pages[index].Write(Path.Combine(target, $"{name}-{index}")));
+
+        // Written last: an interrupted build leaves no index, and so is done again.
+        File.WriteAllText(Path.Combine(target, name + ".json"), JsonSerializer.Serialize(new
+        {
+            Pages = pages.Select((page, index) => new { Path = $"{AtlasFolder}/{name}-{index}", page.Width, page.Height }),
+            Sprites = pages.SelectMany((page, index) => page.Sprites.Select(sprite => new
+            {
+                sprite.Drawing.Name,
+                Page = index,
+                sprite.At.X,
+                sprite.At.Y,
+                sprite.Drawing.Width,
+                sprite.Drawing.Height,
+                PivotX = -sprite.Drawing.Bounds.Left,
+                PivotY = -sprite.Drawing.Bounds.Top,
+                sprite.Drawing.Border,
+            })),
+            Fingerprint = Fingerprint(drawings),
+        }, JsonSerializerOptions.Web));
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Tumbelin.Content;
+
+/// <summary>
+/// One texture of an atlas. Sprites stand on a grid of whole texels of the coarsest level and their edges are repeated into a
+/// gutter of one such texel, so at no level does filtering reach a neighbour or fade an edge that meets another sprite.
+/// </summary>
+sealed class AtlasPage(int width)
+{
+    public const int Levels = 3;
+    const int Grid = 1 << (Levels - 1);
+    const int UsualSide = 2048;
+
+    readonly int[] skyline = new int[width / Grid];
+
+    public List<(Drawing Drawing, SKPointI At)> Sprites { get; } = [];
+    public int Width => Sprites.Max(sprite => sprite.At.X - Grid + Cell(sprite.Drawing.Width));
+    public int Height => skyline.Max();
+
+    /// <summary>Packs drawings that are loaded together onto as few and as small pages as is easy.</summary>
+    public static List<AtlasPage> Pack(IReadOnlyCollection<Drawing> drawings)
+    {
+        var area = drawings.Sum(drawing => (long)Cell(drawing.Width) * Cell(drawing.Height));
+        var side = Math.Min(UsualSide, Cell((int)(Math.Sqrt(area) * 1.1)));
+        List<AtlasPage> pages = [];
+        foreach (var drawing in drawings.OrderByDescending(drawing => drawing.Height).ThenByDescending(drawing => drawing.Width))
+        {
+            if (pages.Exists(page => page.TryPlace(drawing)))
+                continue;
+            pages.Add(new AtlasPage(Math.Max(side, Cell(drawing.Width))));
+            pages[^1].TryPlace(drawing);
+        }
+        return pages;
+    }
+
+    /// <summary>Writes <c>path.0.png</c> and the coarser levels, each half the size of the one before.</summary>
+    public void Write(string path)
+    {
+        List<SKBitmap> levels = [Paint()];
+        while (levels.Count < Levels)
+            levels.Add(levels[^1].Resize(new SKSizeI(levels[^1].Width / 2, levels[^1].Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+
+        Parallel.For(0, Levels, level =>
+        {
+            using var bitmap = levels[level];
+            Png.Write(bitmap, $"{path}.{level}.png");
+        });
+    }
+
+    static int Cell(int texels) => (texels + Grid - 1) / Grid * Grid + 2 * Grid;
+
+    bool TryPlace(Drawing drawing)
+    {
+        var columns = Cell(drawing.Width) / Grid;
+        var (left, top) = (0, int.MaxValue);
+        for (var column = 0; column + columns <= skyline.Length; column++)
+        {
+            var rest = 0;
+            foreach (var height in skyline.AsSpan(column, columns))
+                rest = Math.Max(rest, height);
+            if (rest < top)
+                (left, top) = (column, rest);
+        }
+        if (top > Math.Max(0, UsualSide - Cell(drawing.Height)))
+            return false;
+
+        skyline.AsSpan(left, columns).Fill(top + Cell(drawing.Height));
+        Sprites.Add((drawing, new SKPointI(left * Grid + Grid, top + Grid)));
+        return true;
+    }
+
+    SKBitmap Paint()
+    {
+        var page = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        page.Erase(SKColors.Empty);
+        Parallel.ForEach(Sprites, sprite =>
+        {
+            var (drawing, at) = sprite;
+            using var picture = drawing.Render();
+            using var clamped = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = clamped, BlendMode = SKBlendMode.Src };
+            using var canvas = new SKCanvas(page);
+            canvas.Translate(at.X, at.Y);
+            canvas.DrawRect(-Grid, -Grid, Cell(drawing.Width), Cell(drawing.Height), paint);
+        });
+        return page;
+    }
+}
