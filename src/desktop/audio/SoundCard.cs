@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Tumbelin.Desktop;
+
+/// <summary>Plays a <see cref="Desktop.Mixer"/> on the system's default output.</summary>
+public sealed unsafe class SoundCard : IDisposable
+{
+    const int ChunkFrames = 256;
+    const uint FadeMilliseconds = 80;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle mixerHandle;
+
+    SoundCard()
+    {
+        mixerHandle = GCHandle.Alloc(Mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Null on a machine that cannot play sound.</summary>
+    public static SoundCard? Open()
+    {
+        var card = new SoundCard();
+        if (card.stream is null)
+        {
+            card.Dispose();
+            return null;
+        }
+
+        card.Resume();
+        return card;
+    }
+
+    /// <summary>Waits a moment for the sound to fade, then stops asking for it.</summary>
+    public void Pause()
+    {
+        Mixer.IsPaused = true;
+        SDL_Delay(FadeMilliseconds);
+        SDL_PauseAudioStreamDevice(stream);
+    }
+
+    public void Resume()
+    {
+        Mixer.IsPaused = false;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+            Pause();
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        mixerHandle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        var chunk = stackalloc Vector2[ChunkFrames];
+        for (; wantedBytes > 0; wantedBytes -= ChunkFrames * sizeof(Vector2))
+        {
+            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<Vector2>(chunk, ChunkFrames));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkFrames * sizeof(Vector2));
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Tumbelin.Desktop;
+
+/// <summary>Where worlds are shown: a window or none, its renderer, and the typesetter that worlds drawn here must use.</summary>
+public sealed class Display : IDisposable
+{
+    readonly DrawList list = new();
+
+    unsafe Display(BuiltContent content, Func<Window> open)
+    {
+        Typesetter = new Typesetter(content);
+        Typesetter.WarmUp();
+        Window = open();
+        Renderer = new QuadRenderer(Window.Handle, content);
+    }
+
+    public Window Window { get; }
+    public QuadRenderer Renderer { get; }
+    public Typesetter Typesetter { get; }
+
+    /// <param name="size">Left out, the window is portrait and fitted to the monitor.</param>
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public static Display OpenWindow(BuiltContent content, Vector2? size = null)
+    {
+        var display = new Display(content, () => Window.Open(size));
+        display.Renderer.WaitsForDisplay = true;
+        if (content.Sprite("app-icon") is { } icon)
+            display.Window.SetIcon(content, icon);
+        return display;
+    }
+
+    /// <summary>Draws the same pixels as a window would, on a machine that has no screen.</summary>
+    public static Display OpenOffScreen(BuiltContent content, Vector2? size = null) =>
+        new(content, () => Window.OpenOffScreen(size ?? HeadlessHost.DefaultScreenSize));
+
+    /// <summary>The world's frame as quads, for <see cref="Renderer"/>. The list is reused by the next call.</summary>
+    public DrawList Record(World world)
+    {
+        world.Draw(list);
+        Typesetter.EndFrame();
+        float pixelsPerUnit = Math.Max(Canvas.PixelsPerUnit, world.Camera.PixelsPerUnit / Sprite.UnitsPerWorldUnit);
+        Renderer.FinestLevel = DrawList.LevelFor(Matrix3x2.CreateScale(pixelsPerUnit));
+        return list;
+    }
+
+    public void Show(World world)
+    {
+        Renderer.Draw(Record(world));
+        Renderer.Present();
+    }
+
+    /// <summary>A picture of the world at its own screen size.</summary>
+    public SKBitmap Capture(World world)
+    {
+        for (int i = 0; i < TextScales.SettlingFrames; i++)
+            Record(world);
+        return Renderer.Capture(Record(world));
+    }
+
+    public void SavePng(World world, string path)
+    {
+        using var picture = Capture(world);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+}

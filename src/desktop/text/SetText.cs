@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Tumbelin.Desktop;
+
+/// <summary>A text shaped and arranged in its box, ready to be painted at any scale.</summary>
+sealed class SetText
+{
+    // All in ems.
+    const float OutlineStroke = 0.27f;
+    const float BaselineBelowMiddle = 0.35f;
+    const float Overhang = 0.36f;
+
+    readonly List<Run> runs = [];
+    readonly Color outline;
+    readonly float fontSize;
+
+    public SetText(in TextRequest request, FontLibrary fonts)
+    {
+        var text = MarkedText.Parse(request.Text);
+        var glyphs = fonts.Shape(text.Plain, request.Language);
+        var advances = new float[text.Plain.Length];
+        foreach (var glyph in glyphs)
+            advances[glyph.Character] += glyph.Advance;
+
+        var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
+        (Extent, fontSize, outline) = (layout.Extent, layout.FontSize, request.Style.Outline);
+        float left = float.MaxValue;
+        foreach (var (index, line) in layout.Lines.Index())
+        {
+            var pen = layout.StartOf(index) * new Vector2(1, -1) + new Vector2(0, BaselineBelowMiddle * fontSize);
+            left = Math.Min(left, pen.X);
+            foreach (var glyph in glyphs.Where(glyph => glyph.Character >= line.Start && glyph.Character < line.End))
+            {
+                Add(glyph, pen + glyph.Offset * fontSize, text.Colors[glyph.Character] ?? request.Style.Color);
+                pen.X += glyph.Advance * fontSize;
+            }
+        }
+
+        Bounds = new Rect(new(left, -Extent.Y / 2), new(left + Extent.X, Extent.Y / 2)).Grown(Overhang * fontSize);
+    }
+
+    public Vector2 Extent { get; }
+
+    /// <summary>All that is painted, marks and outline included, around the centre of the box.</summary>
+    public Rect Bounds { get; }
+
+    public List<TextImage> Images { get; } = [];
+    public long LastUsedFrame { get; set; }
+
+    /// <summary>Paints with the centre of the box at the canvas's origin. All outlines go first, so none covers a letter.</summary>
+    public void Paint(SKCanvas canvas, float scale)
+    {
+        if (outline.A > 0)
+            runs.ForEach(run => Paint(canvas, scale, run, outline, OutlineStroke - (FontLibrary.DisplayThickening - run.Face.Thickening)));
+        runs.ForEach(run => Paint(canvas, scale, run, run.Color, run.Face.Thickening));
+    }
+
+    void Paint(SKCanvas canvas, float scale, Run run, Color color, float stroke)
+    {
+        using var font = new SKFont(run.Face.Typeface, fontSize * scale) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            ColorF = new SKColorF(color.R, color.G, color.B, color.A),
+            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = stroke * font.Size,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun([.. run.Glyphs], font, [.. run.Places.Select(place => new SKPoint(place.X * scale, place.Y * scale))]);
+        using var blob = builder.Build();
+        canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    void Add(Glyph glyph, Vector2 place, Color color)
+    {
+        if (runs is not [.., var last] || last.Face != glyph.Face || last.Color != color)
+            runs.Add(new Run(glyph.Face, color, [], []));
+        runs[^1].Glyphs.Add(glyph.Id);
+        runs[^1].Places.Add(place);
+    }
+
+    sealed record Run(Face Face, Color Color, List<ushort> Glyphs, List<Vector2> Places);
+}
