@@ -1,0 +1,3 @@
+namespace Tumbelin.Game.Foundation;
+
+public enum CommonButtonColor { DISABLE, ORANGE, GREEN, PINK, RED, WHITE, YELLOW }

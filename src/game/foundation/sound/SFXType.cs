@@ -1,0 +1,38 @@
+namespace Tumbelin.Game.Foundation;
+
+/// <summary>The sound effects. Each has a clip of the same name.</summary>
+public enum SFXType
+{
+    None,
+    SFX_Player_Stack,
+    SFX_Player_Stack_DonutBox,
+    SFX_Player_Stack_Trash,
+    SFX_Product_Display,
+    SFX_Player_Throw_Trash,
+    SFX_Walk,
+    SFX_Get_Money,
+    SFX_Cashier_Scan,
+    SFX_Wakeup_Cat,
+    SFX_Cashier_Force,
+    SFX_Vehicle_Out,
+    SFX_VIP,
+    SFX_Cat_Upgrade,
+    SFX_Purchase_Facility,
+    SFX_Upgrade_Facility,
+    SFX_MoveIn_Room,
+    SFX_Unlock_MainGate_Meow,
+    SFX_MoveIn_MainGate,
+    SFX_Expand,
+    SFX_Clear_Stage,
+    SFX_Facility_DonutMaker,
+    SFX_Facility_DonutBoxMaker,
+    SFX_UI_WorldMap_Open,
+    SFX_UI_Popup_Open,
+    SFX_UI_Popup_Close,
+    SFX_UI_Button_Click,
+    SFX_UI_Toggle_On,
+    SFX_UI_Toggle_Off,
+    SFX_Unlock_MainGate_Success,
+    SFX_Unlock_MainGate_Clap,
+    SFX_StageProgress,
+}

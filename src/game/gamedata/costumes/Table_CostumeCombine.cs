@@ -1,0 +1,10 @@
+namespace Tumbelin.Game.GameData;
+
+public record struct Table_CostumeCombine_Data
+{
+    public int Index;
+    public string? Grade;
+    public int Type, GachaId;
+}
+
+public sealed class Table_CostumeCombine : KeyedTable<Table_CostumeCombine_Data>;

@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Text;
+
+namespace Tumbelin.Game.GameData;
+
+/// <summary>
+/// Decodes cells: little-endian and unpadded, with a 16-bit count before each text and list. A count of 0 means null.
+/// </summary>
+readonly struct CellReader(BinaryReader fs, byte[] buffer)
+{
+    public object? Read(Column column) => column.Kind switch
+    {
+        CellKind.Int => fs.ReadInt32(),
+        CellKind.Short => fs.ReadInt16(),
+        CellKind.SByte => fs.ReadSByte(),
+        CellKind.Float => fs.ReadSingle(),
+        CellKind.Bool => fs.ReadByte() == 1,
+        CellKind.Enum => Enum.ToObject(column.Type, fs.ReadUInt32()),
+        CellKind.Text => ReadText(),
+        CellKind.BigInteger => BigInteger.Parse(ReadText() ?? "0", NumberStyles.Any, CultureInfo.InvariantCulture),
+        CellKind.IntList => ReadInts(),
+        CellKind.TextList => ReadTexts(),
+        CellKind.Color => new Color(fs.ReadSingle(), fs.ReadSingle(), fs.ReadSingle(), fs.ReadSingle()),
+        CellKind.Vector => new Vector3(fs.ReadSingle(), fs.ReadSingle(), fs.ReadSingle()),
+        _ => throw new ArgumentOutOfRangeException(nameof(column)),
+    };
+
+    string? ReadText()
+    {
+        var bytes = ReadCounted(sizeof(char));
+        return bytes.IsEmpty ? null : Encoding.Unicode.GetString(bytes);
+    }
+
+    int[]? ReadInts()
+    {
+        var bytes = ReadCounted(sizeof(int));
+        if (bytes.IsEmpty)
+            return null;
+
+        var values = new int[bytes.Length / sizeof(int)];
+        for (var i = 0; i < values.Length; i++)
+            values[i] = BinaryPrimitives.ReadInt32LittleEndian(bytes[(i * sizeof(int))..]);
+        return values;
+    }
+
+    string?[]? ReadTexts()
+    {
+        var count = fs.ReadUInt16();
+        if (count == 0)
+            return null;
+
+        var texts = new string?[count];
+        for (var i = 0; i < count; i++)
+            texts[i] = ReadText();
+        return texts;
+    }
+
+    Span<byte> ReadCounted(int elementSize)
+    {
+        var count = fs.ReadUInt16();
+        if (count * elementSize > buffer.Length)
+            throw new FormatException($"Its length is {count}, and the limit is {buffer.Length / elementSize}.");
+
+        var bytes = buffer.AsSpan(0, count * elementSize);
+        fs.BaseStream.ReadExactly(bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tumbelin.Game.GameData;
+
+/// <summary>The kinds of tutorial step. The order in which they are played is that of the tutorial table.</summary>
+public enum E_TutorialType : uint
+{
+    None = 0,
+    Control = 1,
+    Get_Money = 2,
+    Open_FrontDoor = 3,
+    Open_DonutMaker = 4,
+    Open_DonutCounter = 5,
+    Guide_StackDonut = 6,
+    Guide_DisplayDonut = 7,
+    Guide_SellDonut = 8,
+    Open_Table_1 = 9,
+    Open_Table_2 = 10,
+    Open_Table_4 = 11,
+    Guide_StackTrash = 12,
+    Guide_ThrowTrash = 13,
+    Guide_HireStaff = 14,
+    Open_DonutBoxMaker = 15,
+    Open_DonutBoxDisplay = 16,
+    Guide_DonutBoxStackDonut = 17,
+    Guide_DonutBoxDisplayDonut = 18,
+    Guide_StackDonutBox = 19,
+    Guide_DisplayDonutBox = 20,
+    Guide_SellDonutBox = 21,
+    Get_CounterMoney = 22,
+    Guide_MakeDonutBox = 23,
+    Guide_DonutMakerUpgrade = 24,
+    Guide_WorldMapIcon = 25,
+    Guide_DonutCounterUpgrade = 26,
+    Open_HRRoom = 27,
+    Open_UpgradeRoom = 28,
+    Guide_HRHireStaff = 29,
+    Guide_UpgradePlayer = 31,
+}

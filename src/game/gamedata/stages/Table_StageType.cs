@@ -1,0 +1,9 @@
+namespace Tumbelin.Game.GameData;
+
+public record struct Table_StageType_Data
+{
+    public int Index;
+    public string? Concept, Color, Icon, BGM;
+}
+
+public sealed class Table_StageType : KeyedTable<Table_StageType_Data>;

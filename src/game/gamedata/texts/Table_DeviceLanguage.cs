@@ -1,0 +1,8 @@
+namespace Tumbelin.Game.GameData;
+
+public record struct Table_DeviceLanguage_Data
+{
+    public int Index, Language, Group;
+}
+
+public sealed class Table_DeviceLanguage : KeyedTable<Table_DeviceLanguage_Data>;

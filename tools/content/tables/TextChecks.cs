@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+using Tumbelin.Game.GameData;
+
+namespace Tumbelin.Content;
+
+/// <summary>Finds the mistakes with texts that would otherwise show only on screen, and only in one language.</summary>
+static partial class TextChecks
+{
+    [GeneratedRegex(@"\{\d+[^{}]*\}")]
+    private static partial Regex Placeholder { get; }
+
+    public static void Run(List<Cell[]> texts, IEnumerable<List<Cell[]>> sheets)
+    {
+        texts.ForEach(CheckPlaceholders);
+
+        var known = texts.Select(row => row[0].Number).Append(0).ToHashSet();
+        foreach (var cell in sheets.SelectMany(rows => rows).SelectMany(row => row))
+        {
+            if (cell.Column.IsTextIndex && !known.Contains(cell.Number))
+                throw cell.Error($"there is no text {cell.Number}");
+        }
+    }
+
+    static void CheckPlaceholders(Cell[] row)
+    {
+        var english = PlaceholdersIn(row.Single(cell => cell.Column.Name == nameof(Table_String_Data.String_En)));
+        foreach (var cell in row.Skip(1))
+        {
+            if (cell.Text is not "" && PlaceholdersIn(cell) is var own && own != english)
+                throw cell.Error($"it has the placeholders [{own}], and the English text has [{english}]");
+        }
+    }
+
+    static string PlaceholdersIn(Cell cell) =>
+        string.Join(' ', Placeholder.Matches(cell.Text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+}
