@@ -1,0 +1,18 @@
+namespace Tumbelin.Game.PlayerData;
+
+/// <summary>How often a group of offers may be shown or bought. The group table names these.</summary>
+public enum GroupLimitedType
+{
+    None,
+    Count,
+    Open,
+    ChooseOne,
+}
+
+/// <summary>Which stages a step package is for. The step package table names these.</summary>
+public enum StepPackageConditionType
+{
+    None,
+    Stage,
+    UnlockStage,
+}

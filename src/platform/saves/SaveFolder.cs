@@ -1,0 +1,65 @@
+namespace Tumbelin.Platform;
+
+/// <summary>The files of a save, and the lock that keeps a second copy of the game away from them.</summary>
+sealed class SaveFolder(string path) : IDisposable
+{
+    readonly string root = Path.GetFullPath(path);
+    FileStream? claim;
+
+    public string Database => Path.Combine(root, "save.db");
+
+    public string Backup => Path.Combine(root, "save.backup.db");
+
+    string LockFile => Path.Combine(root, "save.lock");
+
+    /// <summary>False when another process holds the folder. One that merely cannot be written is claimed later.</summary>
+    public bool TryClaim()
+    {
+        try
+        {
+            Claim();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return !(error is IOException && File.Exists(LockFile));
+        }
+    }
+
+    /// <summary>Comes before any change to the folder. The system lets go of the lock however the process ends.</summary>
+    public void Claim()
+    {
+        if (claim is not null)
+            return;
+
+        Directory.CreateDirectory(root);
+        claim = new(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
+
+    /// <summary>Moves a damaged database to a name that nothing has yet, where it can still be rescued by hand.</summary>
+    public void SetAside(string database)
+    {
+        if (!File.Exists(database))
+            return;
+
+        var target = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(root, $"save.damaged-{number}.db"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(database, target);
+        foreach (var suffix in SaveDatabase.SideFiles.Where(suffix => File.Exists(database + suffix)))
+            File.Move(database + suffix, target + suffix, overwrite: true);
+    }
+
+    public void Erase()
+    {
+        Claim();
+
+        // The backup goes first: left on its own, it would bring the save back.
+        File.Delete(Backup);
+        File.Delete(Database);
+        foreach (var leftover in Directory.GetFiles(root, "save.*db*"))
+            File.Delete(leftover);
+    }
+
+    public void Dispose() => claim?.Dispose();
+}

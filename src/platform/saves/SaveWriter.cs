@@ -1,0 +1,113 @@
+namespace Tumbelin.Platform;
+
+/// <summary>
+/// The thread that waits for the disk so that frames need not. Frames that pile up behind a slow write go out together,
+/// and a frame is never split.
+/// </summary>
+sealed class SaveWriter
+{
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    readonly object gate = new();
+    readonly Dictionary<string, string?> pending = [];
+    readonly SaveDisk disk;
+    readonly Action onFailure;
+    readonly Thread thread;
+    long flushesAsked;
+    long flushesAnswered;
+    bool isFailing;
+    bool isClosing;
+
+    /// <param name="onFailure">Called on the writer's thread, once for each spell of failures.</param>
+    public SaveWriter(SaveDisk disk, Action onFailure)
+    {
+        this.disk = disk;
+        this.onFailure = onFailure;
+        thread = new(Run) { Name = "Save writer", IsBackground = true };
+        thread.Start();
+    }
+
+    bool IsAwaited => isClosing || flushesAnswered < flushesAsked;
+
+    public void Submit(Dictionary<string, string?> frame)
+    {
+        lock (gate)
+        {
+            foreach (var (key, text) in frame)
+                pending[key] = text;
+            if (!isFailing)
+                Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Waits for a try at everything submitted so far, and answers whether it is on the disk.</summary>
+    public bool Flush()
+    {
+        lock (gate)
+        {
+            if (isClosing)
+                return !isFailing;
+
+            flushesAsked++;
+            Monitor.PulseAll(gate);
+            while (flushesAnswered < flushesAsked)
+                Monitor.Wait(gate);
+            return !isFailing;
+        }
+    }
+
+    /// <summary>Writes what is left, makes the backup and ends the thread.</summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            isClosing = true;
+            Monitor.PulseAll(gate);
+        }
+        thread.Join();
+    }
+
+    void Run()
+    {
+        using (disk)
+        {
+            Write(flushesSeen: 0, withBackup: true);
+            for (var isLast = false; !isLast;)
+            {
+                (var flushesSeen, isLast) = WaitForWork();
+                Write(flushesSeen, withBackup: isLast);
+            }
+        }
+    }
+
+    (long FlushesSeen, bool IsLast) WaitForWork()
+    {
+        lock (gate)
+        {
+            if (isFailing && !IsAwaited)
+                Monitor.Wait(gate, RetryDelay);
+            while (!isFailing && !IsAwaited && pending.Count == 0)
+                Monitor.Wait(gate);
+
+            disk.Accept(pending);
+            pending.Clear();
+            return (flushesAsked, isClosing);
+        }
+    }
+
+    void Write(long flushesSeen, bool withBackup)
+    {
+        // No backup without a good write: until then the old one may be all that there is.
+        var isWritten = disk.TryWrite();
+        var isWhole = isWritten && (!withBackup || disk.TryBackUp());
+        if (!isWhole && !isFailing)
+            onFailure();
+
+        lock (gate)
+        {
+            isFailing = !isWritten;
+            flushesAnswered = flushesSeen;
+            Monitor.PulseAll(gate);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Tumbelin.Platform;
+
+/// <summary>The player's save on disk: save.db, with a backup from the last good start or clean quit.</summary>
+public sealed class SqlitePreferenceStore : PreferenceStore
+{
+    readonly ConcurrentQueue<SaveNotice> notices = new();
+    readonly SaveFolder folder;
+    readonly SaveWriter writer;
+
+    SqlitePreferenceStore(SaveFolder folder, LoadedSave save) : base(new(save.Values))
+    {
+        this.folder = folder;
+        if (save.Notice is { } notice)
+            notices.Enqueue(notice);
+        writer = new(new SaveDisk(folder, save), onFailure: () => notices.Enqueue(SaveNotice.CannotWrite));
+    }
+
+    /// <summary>Opens the save, recovering it if need be. Null when another copy of the game is using the folder.</summary>
+    public static SqlitePreferenceStore? TryOpen(string dataFolder)
+    {
+        var folder = new SaveFolder(dataFolder);
+        return folder.TryClaim() ? new(folder, LoadedSave.From(folder)) : null;
+    }
+
+    public override bool Flush()
+    {
+        Commit();
+        return writer.Flush();
+    }
+
+    public override bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
+
+    public override void Wipe()
+    {
+        base.Wipe();
+        writer.Close();
+        if (!SaveDisk.Attempt(folder.Erase))
+            notices.Enqueue(SaveNotice.CannotErase);
+    }
+
+    public override void Dispose()
+    {
+        Commit();
+        IsClosed = true;
+        writer.Close();
+        folder.Dispose();
+    }
+
+    protected override void Persist(Dictionary<string, string?> frame) => writer.Submit(frame);
+}

@@ -1,0 +1,161 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tumbelin.Tests;
+
+public sealed class SqlitePreferenceStoreTests : IDisposable
+{
+    const string Key = "currentconcept";
+
+    readonly string folder = Directory.CreateTempSubdirectory("tumbelin").FullName;
+
+    string Database => Path.Combine(folder, "save.db");
+
+    string Backup => Path.Combine(folder, "save.backup.db");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_table_holds_exactly_what_was_flushed()
+    {
+        Save(("PlayerUID", "0012345"), ("UserStage_1", "{}"));
+        using var store = Open();
+
+        store.SetLater(Key, () => "2");
+        store.Remove("UserStage_1");
+
+        Assert.True(store.Flush());
+        var rows = Sql("SELECT group_concat(key || '=' || value ORDER BY key) FROM prefs");
+        Assert.Equal("PlayerUID=0012345,currentconcept=2", rows);
+        Assert.Empty(Notices(store));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("garbled")]
+    [InlineData("DELETE FROM prefs")]
+    [InlineData("DROP TABLE prefs")]
+    [InlineData("UPDATE prefs SET value = '{'")]
+    [InlineData("UPDATE prefs SET value = NULL")]
+    public void A_damaged_save_is_set_aside_and_the_backup_takes_over(string damage)
+    {
+        Save((Key, "2"));
+        Damage(damage);
+        var damaged = File.ReadAllBytes(Database);
+
+        Assert.Equal(("2", SaveNotice.RestoredFromBackup), Start());
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+        Assert.Equal(("2", null), Start());
+    }
+
+    [Fact]
+    public void Without_a_good_backup_the_readable_keys_are_kept_and_so_are_both_files()
+    {
+        Save((Key, "2"), ("UserGoods", "{}"));
+        Sql("UPDATE prefs SET value = 'oops' WHERE key = 'UserGoods'");
+        File.WriteAllText(Backup, "not a database");
+
+        Assert.Equal(("2", SaveNotice.DamagedWithoutBackup), Start());
+
+        Assert.Equal(2, Directory.GetFiles(folder, "save.damaged-?.db").Length);
+        Assert.Equal(("2", null), Start());
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once_and_nothing_is_lost_when_it_recovers()
+    {
+        Save((Key, "0"));
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        using var store = Open();
+
+        store.Set(Key, "1");
+        Assert.False(store.Flush());
+        store.Set("PlayerUID", "abcdef0");
+        Assert.False(store.Flush());
+        Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+
+        Sql("DROP TRIGGER refuse");
+        Assert.True(store.Flush());
+        Assert.Equal("abcdef0,1", Sql("SELECT group_concat(value ORDER BY key) FROM prefs"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_reported_and_play_goes_on()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        using var store = SqlitePreferenceStore.TryOpen(Path.Combine(folder, "file", "data"))!;
+
+        store.Set(Key, "1");
+
+        Assert.Equal((false, "1"), (store.Flush(), store.Get(Key)));
+        Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_is_kept_out()
+    {
+        using var first = Open();
+
+        Assert.Null(SqlitePreferenceStore.TryOpen(folder));
+    }
+
+    [Fact]
+    public void A_wipe_takes_the_backup_too_and_the_quit_path_writes_nothing_back()
+    {
+        Save((Key, "2"));
+        using (var store = Open())
+        {
+            store.Wipe();
+            store.Set("StackData", """{"2":[20002]}""");
+            store.Flush();
+        }
+
+        Assert.Equal(["save.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(("", null), Start());
+    }
+
+    static List<SaveNotice> Notices(IPreferenceStore store)
+    {
+        List<SaveNotice> notices = [];
+        while (store.TryTakeNotice(out var notice))
+            notices.Add(notice);
+        return notices;
+    }
+
+    SqlitePreferenceStore Open() => SqlitePreferenceStore.TryOpen(folder)!;
+
+    (string Text, SaveNotice? Notice) Start()
+    {
+        using var store = Open();
+        return (store.Get(Key), Notices(store).Cast<SaveNotice?>().SingleOrDefault());
+    }
+
+    void Save(params (string Key, string Text)[] values)
+    {
+        using var store = Open();
+        foreach (var (key, text) in values)
+            store.Set(key, text);
+    }
+
+    void Damage(string how)
+    {
+        var bytes = File.ReadAllBytes(Database);
+        var half = bytes.Length / 2;
+        switch (how)
+        {
+            case "emptied": File.WriteAllBytes(Database, []); break;
+            case "cut short": File.WriteAllBytes(Database, bytes[..half]); break;
+            case "garbled": File.WriteAllBytes(Database, [.. bytes[..half], .. bytes[half..].Select(b => (byte)~b)]); break;
+            default: Sql(how); break;
+        }
+    }
+
+    object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
