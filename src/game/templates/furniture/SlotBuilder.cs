@@ -1,0 +1,119 @@
+namespace Tumbelin.Game.Templates;
+
+/// <summary>
+/// The scaffold of every slot that can be bought. Places are tiles from the slot's anchor, with the piece running along x and
+/// facing -y; the builder mirrors them. Heights are world units.
+/// </summary>
+public sealed partial class SlotBuilder
+{
+    /// <summary>Half the side of the purchase spot, in tiles.</summary>
+    public const float PurchaseReach = 0.62f;
+
+    const float UpgradeReach = 0.95f;
+    const float GlyphHeight = 0.2f;
+    const float EffectHeight = 0.6f;
+
+    readonly ColliderTrigger purchaseTrigger;
+    readonly ColliderTrigger upgradeTrigger;
+    bool isBlocking;
+
+    /// <param name="pad">Where the player stands to pay.</param>
+    /// <param name="glyph">The sprite that hovers over the pad while the slot is for sale.</param>
+    public SlotBuilder(string name, Placement placement, Vector2 pad, string? glyph)
+    {
+        Placement = placement;
+        Root = new Node(name);
+        Frame = Root.AddChild("Position");
+        Root.Add(new Positioner());
+
+        Body = Frame.AddChild("Body");
+        Body.SetActive(false);
+        Look = Body.AddChild("Look");
+        Look.Add(new AnimationPlayer(FurnitureMotion.PopIn()));
+
+        purchaseTrigger = Zone(pad - new Vector2(PurchaseReach), pad + new Vector2(PurchaseReach), Frame);
+        upgradeTrigger = Zone(pad - new Vector2(UpgradeReach), pad + new Vector2(UpgradeReach), Frame);
+        if (glyph is not null)
+            Body.Add(new Unveiling(AddGlyph(glyph)));
+    }
+
+    public Placement Placement { get; }
+    public Node Root { get; }
+
+    /// <summary>Carries the slot's depth, and shows whether the slot is bought or not.</summary>
+    public Node Frame { get; }
+
+    /// <summary>All that exists only once the slot is bought.</summary>
+    public Node Body { get; }
+
+    /// <summary>The pictures of the body. They pop in, which zones and stand points must not.</summary>
+    public Node Look { get; }
+
+    /// <summary>The purchase spot.</summary>
+    public Node Offer => purchaseTrigger.Node;
+
+    /// <summary>Makes a rectangle of the floor unwalkable once the slot is bought. A slot has one footprint.</summary>
+    public void Block(Vector2 min, Vector2 max)
+    {
+        isBlocking = true;
+        Root.Add(new NavArea { Outline = Outline(min, max), Kind = NavAreaKind.Clear });
+    }
+
+    /// <summary>A rectangle of the floor that notices the player. Its node lies at its centre.</summary>
+    public ColliderTrigger Zone(Vector2 min, Vector2 max, Node? parent = null)
+    {
+        var center = (min + max) / 2;
+        var node = (parent ?? Body).AddChild("Zone", Locate(center));
+        node.Add(new Collider { Outline = Outline(min - center, max - center), OnlyTag = WorkSpot.PlayerTag });
+        return node.Add(new ColliderTrigger());
+    }
+
+    /// <summary>A place to stand or to fly to.</summary>
+    public Node Point(Vector2 at, RallyPointDir facing = RallyPointDir.None, float height = 0)
+    {
+        var node = Body.AddChild("Point", Locate(at, height));
+        if (facing != RallyPointDir.None)
+            node.Add(new ChaserRallyPoint { PointDirection = Placement.Turn(facing) });
+
+        return node;
+    }
+
+    /// <summary>Fills in what every facility has, and puts it on the root.</summary>
+    public T Finish<T>(T facility) where T : FacilityBase
+    {
+        facility.facilityIndex = Placement.MatchNum;
+        facility.bodyObject = Body;
+        facility.purchaseTrigger = purchaseTrigger;
+        facility.upgradeTrigger = upgradeTrigger;
+        facility.defaultWalkable = !isBlocking;
+        facility.vfxPoint = Frame.AddChild("Effects", Locate(Vector2.Zero, EffectHeight));
+        if (pile is not null)
+        {
+            facility.moneyStacker = pile;
+            facility.moneyTransform = pile.Node;
+            facility.moneyHeight = WadHeight;
+            facility.moneyPopProcessTime = WadFlightSeconds;
+        }
+
+        return Root.Add(facility);
+    }
+
+    /// <summary>Whatever its height, a thing is as deep as the floor beneath it, less its <paramref name="lead"/>.</summary>
+    Vector3 Locate(Vector2 at, float height = 0, float lead = 0)
+    {
+        var ground = Project(at);
+        return new(ground.X, ground.Y + height, ground.Y - lead);
+    }
+
+    Vector2 Project(Vector2 tile) => GameUtil.CalculatePosition(Placement.Turn(tile));
+
+    Vector2[] Outline(Vector2 min, Vector2 max) => Array.ConvertAll(Shapes.Box(max - min, (min + max) / 2), Project);
+
+    Node AddGlyph(string sprite)
+    {
+        var node = Offer.AddChild("Glyph", new(0, GlyphHeight, 0));
+        node.Add(new SpriteView(Art.Sprite(sprite)));
+        node.Add(new AnimationPlayer(FurnitureMotion.Hover(0.05f)));
+        return node;
+    }
+}
