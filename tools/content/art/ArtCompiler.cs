@@ -9,6 +9,9 @@ public static class ArtCompiler
 {
     const string AtlasFolder = "Atlas";
 
+    /// <summary>Raise this after changing how atlases are packed or written, to have them all drawn again.</summary>
+    const byte Revision = 1;
+
     /// <summary>Checks all the art, then draws the atlases that differ from what the output folder holds.</summary>
     public static void Compile(string sourceFolder, string outputFolder)
     {
@@ -32,7 +35,7 @@ public static class ArtCompiler
     static string Fingerprint(List<Drawing> drawings)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(typeof(ArtCompiler).Module.ModuleVersionId.ToByteArray());
+        hash.AppendData([Revision]);
         foreach (var drawing in drawings)
             hash.AppendData(Encoding.UTF8.GetBytes($"{drawing.Name} {drawing.Palette} {drawing.Document}"));
         return Convert.ToHexString(hash.GetHashAndReset());

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Tumbelin.Tests;
+
+/// <summary>A program started by a test, with the lines that it has printed. It does not outlive the test.</summary>
+sealed class ChildProcess : IDisposable
+{
+    // Only there to end a test that would otherwise hang.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly List<string> output = [];
+    readonly List<string> errors = [];
+
+    /// <param name="environment">Variables to set; a null value removes one.</param>
+    public ChildProcess(string[] command, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string[] Output => Copy(output);
+    public string[] Errors => Copy(errors);
+
+    /// <summary>The command that starts one of the programs built beside the tests.</summary>
+    public static string[] Built(string program, params string[] arguments) =>
+        ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments];
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (waited.Elapsed > Patience || (process.HasExited && WaitForExit() is var _ && !condition()))
+                Assert.Fail($"Waited in vain. The program printed:\n{string.Join('\n', [.. Output, .. Errors])}");
+        }
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess(["sh", "-c", $"kill -{name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit(Patience);
+        process.Dispose();
+    }
+
+    static void Keep(List<string> lines, string? line)
+    {
+        if (line is null)
+            return;
+
+        lock (lines)
+            lines.Add(line);
+    }
+
+    static string[] Copy(List<string> lines)
+    {
+        lock (lines)
+            return [.. lines];
+    }
+}
