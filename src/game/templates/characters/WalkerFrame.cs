@@ -1,0 +1,87 @@
+namespace Tumbelin.Game.Templates;
+
+/// <summary>
+/// What all walkers share: a root that the rules move, the body that carries their depth, the <see cref="Figure"/> that
+/// smooths it, and on that the animated rig with the carried stack.
+/// </summary>
+sealed class WalkerFrame
+{
+    const float FootRadius = 0.2f, TallestLoad = 10;
+
+    /// <summary>The rules shrink a carried stack; on a plate its items still have to read at a glance.</summary>
+    const float LoadScale = 1.18f;
+
+    readonly Figure figure;
+    CarriedStack? load;
+
+    WalkerFrame(string name, AnimationPlayer animator, bool holdsToFloor)
+    {
+        Root = new Node(name);
+        Root.Add(Collider.Visitor(FootRadius));
+        Agent = Root.Add(new NavAgent { HoldsToFloor = holdsToFloor });
+        Body = Root.AddChild("Body");
+        figure = Body.AddChild(new Node("Figure") { CullRadius = TallestLoad }).Add(new Figure(animator));
+        figure.Node.Add(new SortingGroup());
+
+        var rig = figure.Node.AddChild("Rig");
+        Animator = rig.Add(animator);
+        Animator.SetFlag(Cues.Front, true);
+        rig.Add(new ParticleEmitter { LeavesTrail = true, Order = CutOut.UnderLoad });
+
+        var stack = rig.Joint(CatClips.Hands).Joint("Load").Joint("Stack");
+        var slot = stack.AddChild(new Node("Slot") { LocalScale = new(LoadScale) });
+        Stacker = stack.Add(new ProductStacker
+        {
+            productParents = [slot], itemStackSortingGroup = stack.Add(new SortingGroup()),
+        });
+    }
+
+    public Node Root { get; }
+
+    public Node Body { get; }
+
+    public NavAgent Agent { get; }
+
+    public AnimationPlayer Animator { get; }
+
+    public ProductStacker Stacker { get; }
+
+    public static WalkerFrame ForCat(string name, bool holdsToFloor = false)
+    {
+        var frame = new WalkerFrame(name, CatClips.Player(), holdsToFloor);
+
+        // Cats are drawn facing right, but an unmirrored walker faces left.
+        frame.Animator.Node.LocalScale = new(-1, 1);
+        var plate = frame.Stacker.Node.Picture("cat-plate");
+        (plate.Order, plate.Node.LocalScale) = (-1, new(LoadScale));
+        plate.Node.SetActive(false);
+        frame.load = frame.Stacker.Node.Parent!.Add(new CarriedStack
+        {
+            figure = frame.figure, animator = frame.Animator, slot = frame.Stacker.productParents[0], plate = plate.Node,
+        });
+        return frame;
+    }
+
+    public static WalkerFrame ForVehicle() => new("Vehicle", VehicleRig.Player(), holdsToFloor: false);
+
+    /// <summary>Puts a cat on the rig, in place of any that was there.</summary>
+    public void Wear(string coat, Outfit outfit)
+    {
+        Animator.Node.Find("Cat")?.Destroy();
+        Animator.Node.AddChild(CatRig.Build(coat, outfit));
+        Animator.Rebind();
+    }
+
+    public void AddSnack()
+    {
+        var snack = Animator.Node.Joint(CatClips.Snack, 15, 36);
+        snack.LocalScale = new(0.76f);
+        load?.snack = snack.Add(new SpriteView());
+    }
+
+    public T Finish<T>(T walker) where T : Chaser
+    {
+        figure.Walker = walker;
+        return Root.Add(walker);
+    }
+}
