@@ -5,5 +5,6 @@ public static class ContentCompiler
 {
     public static void Compile(string source, string output) => Parallel.Invoke(
         () => ArtCompiler.Compile(Path.Combine(source, "art"), output),
+        () => TableCompiler.Compile(Path.Combine(source, "tables"), output),
         () => FontCopier.Copy(output));
 }

@@ -8,6 +8,8 @@ namespace Tumbelin.Content;
 /// <summary>Encodes cells as the game's reader expects them. A blank cell is 0, false, or no text or list.</summary>
 sealed class CellWriter(BinaryWriter writer)
 {
+    const int LongestText = DesignTable.BufferSize / sizeof(char), LongestIntList = DesignTable.BufferSize / sizeof(int);
+
     public void Write(Cell cell)
     {
         try
@@ -32,7 +34,7 @@ sealed class CellWriter(BinaryWriter writer)
             case CellKind.Enum: writer.Write(Member(column.Type, text)); break;
             case CellKind.Text: WriteText(text); break;
             case CellKind.BigInteger: WriteText(Whole<BigInteger>(text).ToString(CultureInfo.InvariantCulture)); break;
-            case CellKind.IntList: WriteList(text, DesignTable.BufferSize / sizeof(int), item => writer.Write(Whole<int>(item))); break;
+            case CellKind.IntList: WriteList(text, LongestIntList, item => writer.Write(Whole<int>(item))); break;
             case CellKind.TextList: WriteList(text, ushort.MaxValue, WriteText); break;
             case CellKind.Color: Array.ForEach(Channels(text), writer.Write); break;
             case CellKind.Vector: Array.ForEach(Coordinates(text), writer.Write); break;
@@ -43,7 +45,7 @@ sealed class CellWriter(BinaryWriter writer)
     void WriteText(string text)
     {
         text = text.Replace(@"\n", "\n");
-        WriteCount(text.Length, DesignTable.BufferSize / sizeof(char));
+        WriteCount(text.Length, LongestText);
         writer.Write(Encoding.Unicode.GetBytes(text));
     }
 
@@ -55,7 +57,7 @@ sealed class CellWriter(BinaryWriter writer)
     }
 
     void WriteCount(int count, int limit) =>
-        writer.Write(count <= limit ? (ushort)count : throw new FormatException($"its length is {count}, and the limit is {limit}"));
+        writer.Write(count <= limit ? (ushort)count : throw new FormatException($"its length is {count}; the limit is {limit}"));
 
     static string[] Items(string text) => text is "" ? [] : text.Split('|', StringSplitOptions.TrimEntries);
 
@@ -66,10 +68,11 @@ sealed class CellWriter(BinaryWriter writer)
 
     static float Real(string text) =>
         text is "" ? 0
-        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real
         : throw Unexpected(text, "a number");
 
-    static bool Flag(string text) => text is not "" && (bool.TryParse(text, out var flag) ? flag : throw Unexpected(text, "true or false"));
+    static bool Flag(string text) =>
+        text is not "" && (bool.TryParse(text, out var flag) ? flag : throw Unexpected(text, "true or false"));
 
     static uint Member(Type type, string text) =>
         text is "" ? 0

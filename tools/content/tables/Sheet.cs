@@ -32,13 +32,19 @@ static class Sheet
         Dictionary<Column, Cell> cells = [];
         foreach (var line in ReadBody(file, UprightHeader))
         {
-            if (line.Cells is not [var name, var value] || columns.FirstOrDefault(column => column.Name == name) is not { } column)
+            if (line.Cells is not [var name, var value]
+                || columns.FirstOrDefault(column => column.Name == name) is not { } column)
+            {
                 throw new ContentError(file, line.Number, "expected the name of a setting and its value");
+            }
+
             if (!cells.TryAdd(column, new Cell(file, line.Number, column, value)))
                 throw new ContentError(file, line.Number, $"{name} is already set by line {cells[column].Line}");
         }
 
-        return [.. columns.Select(column => cells.GetValueOrDefault(column) ?? throw new ContentError(file, 1, $"{column.Name} is not set"))];
+        return columns.Except(cells.Keys).FirstOrDefault() is { } missing
+            ? throw new ContentError(file, 1, $"{missing.Name} is not set")
+            : [.. columns.Select(column => cells[column])];
     }
 
     static List<Line> ReadBody(string file, string[] header)

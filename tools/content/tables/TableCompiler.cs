@@ -2,7 +2,7 @@ using Tumbelin.Game.GameData;
 
 namespace Tumbelin.Content;
 
-/// <summary>Checks the design tables' CSV files and writes each as the asset that the game reads, <c>Table/Name.bytes</c>.</summary>
+/// <summary>Checks the design tables' CSV files and writes each as the game reads it, <c>Table/Name.bytes</c>.</summary>
 public static class TableCompiler
 {
     const int Version = 1;
@@ -10,7 +10,8 @@ public static class TableCompiler
     public static void Compile(string sourceFolder, string outputFolder)
     {
         var tables = new TableManager();
-        var sheets = tables.All.ToDictionary(table => table, table => Sheet.Read(Path.Combine(sourceFolder, $"{table.Name}.csv"), table));
+        var sheets = tables.All.ToDictionary(table => table,
+            table => Sheet.Read(Path.Combine(sourceFolder, $"{table.Name}.csv"), table));
         var assets = sheets.ToDictionary(sheet => sheet.Key.Name, sheet => Encode(sheet.Value, sheet.Key.KeyColumns));
         TextChecks.Run(sheets[tables.o_String], sheets.Values);
 

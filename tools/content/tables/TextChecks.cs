@@ -7,7 +7,7 @@ namespace Tumbelin.Content;
 static partial class TextChecks
 {
     [GeneratedRegex(@"\{\d+[^{}]*\}")]
-    private static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     public static void Run(List<Cell[]> texts, IEnumerable<List<Cell[]>> sheets)
     {

@@ -28,7 +28,8 @@ public sealed partial class PrefabManager : ScriptableBase<PrefabManager>
     /// <summary>Creates the pools, whose copies are parked under the scene's "ObjectPool" node.</summary>
     public IEnumerator<Wait> InitPool()
     {
-        objectPoolParent = World.Current.Find("ObjectPool") ?? throw new InvalidOperationException("The scene has no ObjectPool.");
+        objectPoolParent = World.Current.Find("ObjectPool")
+            ?? throw new InvalidOperationException("The scene has no ObjectPool.");
         foreach (var entry in prefabData)
             _objectPool.TryAdd(entry.key, []);
 

@@ -19,7 +19,9 @@ public static class ResourcesLoader
     public static IEnumerator<Wait> InitAtlas()
     {
         string[] addresses =
-            [Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_WorldMap];
+        [
+            Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_WorldMap,
+        ];
         foreach (var address in addresses)
             yield return Wait.For(World.Current.Assets.LoadAsync<Atlas>(address, atlas => cachedAtlas[address] = atlas));
     }

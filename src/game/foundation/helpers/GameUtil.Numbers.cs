@@ -10,7 +10,7 @@ public static partial class GameUtil
     static readonly (int Seconds, string Symbol, int Text)[] TimeUnits =
         [(Day, "d", Texts.UnitDay), (Hour, "h", Texts.UnitHour), (Minute, "m", Texts.UnitMinute), (1, "s", Texts.UnitSecond)];
 
-    /// <summary>From a thousand up, three digits, cut and not rounded, and a letter for each power: 1.23A, 45.6B, 789AA.</summary>
+    /// <summary>From a thousand up, three digits, never rounded, and a letter for each power: 1.23A, 45.6B, 789AA.</summary>
     public static string ConvertNumberToShort(BigInteger value)
     {
         if (value < 1000)

@@ -7,7 +7,8 @@ public static partial class GameUtil
     const int HangulFinals = 28, NoFinal = 0, FinalRieul = 8;
 
     /// <summary>A text for display, in the player's language. Index 0 and a blank cell show nothing.</summary>
-    public static string GetDes(int index) => index == 0 ? "" : GetDes(index, UserData.Instance.userSettingData.UserLanguage) ?? "";
+    public static string GetDes(int index) =>
+        index == 0 ? "" : GetDes(index, UserData.Instance.userSettingData.UserLanguage) ?? "";
 
     /// <summary>A cell of the string table, null when it is blank. A wrong index or language gives a text that says so.</summary>
     public static string? GetDes(int index, Language language)

@@ -36,7 +36,7 @@ public sealed partial class Table_Shop
                 case E_Limited_Type.Count when offer.LimitedCount > 0:
                     return !history.UserPurchase.ContainsKey(offer.Index) && user.GetGoods(offer.ItemId) < offer.LimitedCount;
                 case E_Limited_Type.Daily when offer.LimitedCount > 0:
-                    history.RemovePurchaseHistory();
+                    history.RemovePurchaseHistory(offer.Index);
                     return offer.Category == E_Shop_Category.StepRoll || history.CheckPurchaseHistory(offer);
                 default:
                     return true;

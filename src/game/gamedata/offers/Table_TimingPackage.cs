@@ -26,7 +26,7 @@ public sealed class Table_TimingPackage : KeyedTable<Table_TimingPackage_Data>
             E_Timing_Condition.WatchInterstitialAd => user.InterstitialAdCount == row.ConValue2,
             E_Timing_Condition.FirstStage => user.StageConcept().ToString().Contains(Operand(), StringComparison.Ordinal),
             E_Timing_Condition.GetBuff =>
-                user.GetUserUpgradeLevel(user.CurrentConcept, int.Parse(Operand())) == row.ConValue2,
+                user.GetUserUpgradeLevel(int.Parse(Operand()), user.CurrentConcept) == row.ConValue2,
             E_Timing_Condition.WatchRewardAd => user.RewardAdsCount == row.ConValue2,
             E_Timing_Condition.WatchOfflineX2 => user.OfflineRewardCount == row.ConValue2,
             _ => true,
