@@ -92,7 +92,7 @@ public sealed partial class PrefabManager : ScriptableBase<PrefabManager>
         if (template?.Instantiate(parent, active: false).Get<PopupBase>() is not { } popup)
             return null;
 
-        popup.closeCB = () =>
+        popup.CloseCB = _ =>
         {
             PopupManager.Instance.ClosePopup(popup);
             if (isDestroy)
