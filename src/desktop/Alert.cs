@@ -6,7 +6,8 @@ static class Alert
     const string CrashLogName = "crash.log";
 
     /// <summary>Someone may have started the game from an icon, and would never see its console.</summary>
-    static bool IsDesktopSession => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null;
+    static bool IsDesktopSession =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null;
 
     public static unsafe void Tell(string message)
     {

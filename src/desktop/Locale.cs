@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tumbelin.Desktop;
 
 /// <summary>The user's language. Nothing else of the system's locale reaches the game.</summary>
@@ -11,7 +9,7 @@ static class Locale
         var locales = SDL_GetPreferredLocales(&count);
         var language = count == 0
             ? SystemLanguage.English
-            : LanguageOf(Marshal.PtrToStringUTF8((nint)locales[0]->language)!, Marshal.PtrToStringUTF8((nint)locales[0]->country));
+            : LanguageOf(PtrToStringUTF8(locales[0]->language)!, PtrToStringUTF8(locales[0]->country));
         SDL_free(locales);
         return language;
     }

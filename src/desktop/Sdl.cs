@@ -11,6 +11,9 @@ static unsafe class Sdl
 
     public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
+    public static SDL_Texture* CreateTexture(SDL_Renderer* renderer, SDL_TextureAccess access, int width, int height) =>
+        Check(SDL_CreateTexture(renderer, RgbaBytes, access, width, height));
+
     public static void Check(bool succeeded)
     {
         if (!succeeded)

@@ -1,6 +1,8 @@
 namespace Tumbelin.Tests;
 
-/// <summary>The game as a player starts it. With TUMBELIN_PUBLISHED set, that program is tried instead of the one just built.</summary>
+/// <summary>
+/// The game as a player starts it. With TUMBELIN_PUBLISHED set, that program is tried instead of the one just built.
+/// </summary>
 public sealed class LaunchTests
 {
     [Fact]
@@ -53,5 +55,7 @@ public sealed class LaunchTests
     }
 
     static string[] Game(params string[] options) =>
-        Environment.GetEnvironmentVariable("TUMBELIN_PUBLISHED") is { } program ? [program, .. options] : ChildProcess.Built("Tumbelin", options);
+        Environment.GetEnvironmentVariable("TUMBELIN_PUBLISHED") is { } program
+            ? [program, .. options]
+            : ChildProcess.Built("Tumbelin", options);
 }

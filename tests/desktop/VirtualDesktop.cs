@@ -17,8 +17,8 @@ sealed class VirtualDesktop : IDisposable
         server.WaitUntil(() => server.Output.Length > 0);
         environment =
         [
-            ("DISPLAY", ":" + server.Output[0]), ("WAYLAND_DISPLAY", null), ("LANGUAGE", null), ("LANG", "C"), ("SDL_AUDIO_DRIVER", "none"),
-            ("XDG_CONFIG_HOME", Folder), ("XDG_CURRENT_DESKTOP", null),
+            ("DISPLAY", ":" + server.Output[0]), ("WAYLAND_DISPLAY", null), ("LANGUAGE", null), ("LANG", "C"),
+            ("SDL_AUDIO_DRIVER", "none"), ("XDG_CONFIG_HOME", Folder), ("XDG_CURRENT_DESKTOP", null),
         ];
         windowManager = Start(["openbox", "--startup", "echo ready"]);
         windowManager.WaitUntil(() => windowManager.Output.Contains("ready"));
@@ -26,7 +26,8 @@ sealed class VirtualDesktop : IDisposable
 
     public string Folder { get; }
 
-    public ChildProcess Start(string[] command, params (string, string?)[] variables) => new(command, [.. environment, .. variables]);
+    public ChildProcess Start(string[] command, params (string, string?)[] variables) =>
+        new(command, [.. environment, .. variables]);
 
     /// <summary>Runs xdotool commands, in which WINDOW stands for the game's window.</summary>
     public void Do(string commands)

@@ -40,7 +40,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.Equal(expected, Seen());
-        Assert.Single(probe.Output.SkipWhile(line => !line.StartsWith("PointerDown")).TakeWhile(line => !line.StartsWith("PointerUp")),
+        Assert.Single(
+            probe.Output.SkipWhile(line => !line.StartsWith("PointerDown")).TakeWhile(line => !line.StartsWith("PointerUp")),
             "PointerMove 300 500");
     }
 
@@ -48,7 +49,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("TERM", "de_DE.UTF-8", "German")]
     [InlineData("INT", "tr_TR.UTF-8", "Unknown")]
     [InlineData("HUP", "zh_TW.UTF-8", "ChineseTraditional")]
-    public void With_no_sound_card_and_in_any_locale_it_runs_until_a_signal_quits_it(string signal, string locale, string language)
+    public void With_no_sound_card_and_any_locale_it_runs_until_a_signal(string signal, string locale, string language)
     {
         using var probe = OpenProbe([], ("LANG", locale), ("LC_ALL", locale));
 
@@ -64,7 +65,8 @@ public sealed class WindowTests : IDisposable
     {
         var clip = TestClips.Write(desktop.Folder, seconds: 1, _ => 0.5f);
         string capture = Path.Combine(desktop.Folder, "mix.raw");
-        using var probe = OpenProbe(["--sound", clip.Path], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", capture));
+        using var probe = OpenProbe(
+            ["--sound", clip.Path], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", capture));
         bool EndsInSound() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(capture)) is [.., not 0];
 
         probe.WaitUntil(EndsInSound);
@@ -79,7 +81,8 @@ public sealed class WindowTests : IDisposable
     ChildProcess OpenProbe(string[] options, params (string, string?)[] variables)
     {
         // A program started in the background inherits an ignored SIGINT.
-        var probe = desktop.Start(["env", "--default-signal", .. ChildProcess.Built("Tumbelin.Playtest", ["probe", .. options])], variables);
+        var probe = desktop.Start(
+            ["env", "--default-signal", .. ChildProcess.Built("Tumbelin.Playtest", ["probe", .. options])], variables);
         probe.WaitUntil(() => probe.Output.Contains(FirstSize));
         desktop.Do("windowactivate --sync WINDOW");
         return probe;

@@ -1,6 +1,8 @@
 namespace Tumbelin.Content;
 
-/// <summary>Puts the installed display face and its licence beside the game. Without it the game uses the system's own face.</summary>
+/// <summary>
+/// Puts the installed display face and its licence beside the game. Without it the game uses the system's own face.
+/// </summary>
 static class FontCopier
 {
     const string Face = "Quicksand-Bold.ttf";

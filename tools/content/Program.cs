@@ -3,7 +3,7 @@ using Tumbelin.Content;
 
 var source = new Argument<string>("content") { Description = "The content folder." };
 var output = new Argument<string>("output") { Description = "Where the result goes." };
-var sheets = new Argument<string[]>("sheets") { Description = "Art sheets of one content folder.", Arity = ArgumentArity.OneOrMore };
+var sheets = new Argument<string[]>("sheets") { Description = "The sheets to show.", Arity = ArgumentArity.OneOrMore };
 var only = new Option<string>("--only") { Description = "Show only the sprites whose name matches this pattern." };
 
 var build = new Command("build", "Check the content and compile it into the form the game loads.") { source, output };
@@ -30,4 +30,5 @@ static int Report(Action work)
     }
 }
 
-static IEnumerable<Exception> Causes(Exception failure) => failure is AggregateException many ? many.Flatten().InnerExceptions : [failure];
+static IEnumerable<Exception> Causes(Exception failure) =>
+    failure is AggregateException many ? many.Flatten().InnerExceptions : [failure];

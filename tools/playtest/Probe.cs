@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Tumbelin.Playtest;
 
-/// <summary>An empty scene in the real window that prints what reaches it: the way to tell a fault of the host from one of the game.</summary>
+/// <summary>
+/// An empty scene in the real window that prints what reaches it: the way to tell a fault of the host from one of the game.
+/// </summary>
 sealed class Probe : Component, IPlayable, IUpdatable, IPauseListener, IQuitListener
 {
     Vector2 screenSize;

@@ -25,6 +25,7 @@ public sealed unsafe class SoundCard : IDisposable
     /// <summary>Null on a machine that cannot play sound.</summary>
     public static SoundCard? Open()
     {
+        HushAlsa();
         var card = new SoundCard();
         if (card.stream is null)
         {
@@ -57,6 +58,21 @@ public sealed unsafe class SoundCard : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
+    }
+
+    /// <summary>ALSA fills the console with complaints when there is no card, which is no fault of the player's.</summary>
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+
+        var setHandler =
+            (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -7,6 +7,7 @@ public sealed unsafe class QuadRenderer : IDisposable
 {
     const int VerticesPerQuad = 4;
     const int IndicesPerQuad = 6;
+    const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
 
     readonly TextureCache textures;
     int[] indices = [];
@@ -14,14 +15,20 @@ public sealed unsafe class QuadRenderer : IDisposable
     internal QuadRenderer(SDL_Window* window, BuiltContent content)
     {
         Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
+        // SDL's last resort draws premultiplied sprites as black boxes.
+        if (SDL_GetRendererName(Handle) == "software")
+            throw new NoDisplayException("a display with OpenGL or another graphics driver");
+
         textures = new TextureCache(Handle, content);
         SDL_SetRenderDrawBlendMode(Handle, Sdl.Premultiplied);
-        SDL_SetRenderTextureAddressMode(Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(Handle, Clamp, Clamp);
     }
 
     public SDL_Renderer* Handle { get; }
 
-    /// <summary>No atlas page is loaded in more detail than this, so one stretched sprite does not cost a page four times the size.</summary>
+    /// <summary>
+    /// No atlas page is loaded in more detail than this, so one stretched sprite does not cost a page four times the size.
+    /// </summary>
     public int FinestLevel { get; set; }
 
     public bool WaitsForDisplay
@@ -49,7 +56,7 @@ public sealed unsafe class QuadRenderer : IDisposable
     public SKBitmap Capture(DrawList list)
     {
         var (width, height) = ((int)list.ScreenSize.X, (int)list.ScreenSize.Y);
-        var target = Sdl.Check(SDL_CreateTexture(Handle, Sdl.RgbaBytes, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
+        var target = Sdl.CreateTexture(Handle, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
         SDL_SetRenderTarget(Handle, target);
         Draw(list);
         var surface = Sdl.Check(SDL_RenderReadPixels(Handle, null));
@@ -57,7 +64,8 @@ public sealed unsafe class QuadRenderer : IDisposable
         SDL_DestroyTexture(target);
 
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(width, height, surface->format, surface->pixels, surface->pitch, Sdl.RgbaBytes, picture.GetPixels(), picture.RowBytes);
+        SDL_ConvertPixels(width, height, surface->format, surface->pixels, surface->pitch,
+            Sdl.RgbaBytes, picture.GetPixels(), picture.RowBytes);
         SDL_DestroySurface(surface);
         return picture;
     }
@@ -94,6 +102,6 @@ public sealed unsafe class QuadRenderer : IDisposable
     static int[] QuadIndices(int count)
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
-        return [.. Enumerable.Range(0, count).Select(index => index / IndicesPerQuad * VerticesPerQuad + corners[index % IndicesPerQuad])];
+        return [.. Enumerable.Range(0, count).Select(i => i / IndicesPerQuad * VerticesPerQuad + corners[i % IndicesPerQuad])];
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tumbelin.Desktop;
 
-/// <summary>The textures on the graphics card: each is loaded when it is first drawn, and dropped when it has not been for a while.</summary>
+/// <summary>
+/// The textures on the graphics card: each is loaded when it is first drawn, and dropped when it has not been for a while.
+/// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, BuiltContent content) : IDisposable
 {
     const int TextKeptFrames = 2 * Time.StepsPerSecond;
@@ -28,7 +30,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, BuiltContent content) :
     {
         string path = Path.Combine(content.Folder, $"{page.Path}.{level}.png");
         using var codec = SKCodec.Create(path) ?? throw new FileNotFoundException($"{path} is missing or damaged.");
-        return SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
     }
 
     public void EndFrame()
@@ -53,7 +55,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, BuiltContent content) :
 
     SDL_Texture* Upload(SKBitmap pixels)
     {
-        var texture = Sdl.Check(SDL_CreateTexture(renderer, Sdl.RgbaBytes, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height));
+        var texture = Sdl.CreateTexture(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
         Sdl.Check(SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes));
         SDL_SetTextureBlendMode(texture, Sdl.Premultiplied);
         return texture;

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Tumbelin.Desktop;
 
-/// <summary>Chooses a face for each character: the display face where it can, else one for the language, else any the system has.</summary>
+/// <summary>
+/// Chooses a face for each character: the display face where it can, else one for the language, else any the system has.
+/// </summary>
 sealed class FontLibrary
 {
     public const float DisplayThickening = 0.05f;
@@ -69,11 +71,15 @@ sealed class FontLibrary
             return face;
 
         return matches.GetOrAdd((codePoint, language), _ =>
-            SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint) is { } match ? Adopt(match) : display.Value);
+            SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint) is { } match
+                ? Adopt(match)
+                : display.Value);
     }
 
     Face? Installed(string family) =>
-        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family ? Adopt(typeface) : null;
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
+            ? Adopt(typeface)
+            : null;
 
     Face Adopt(SKTypeface typeface) =>
         byFamily.GetOrAdd(typeface.FamilyName, family => new Face(typeface, family == ThaiFamily ? ThaiThickening : 0));

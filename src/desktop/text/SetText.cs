@@ -6,7 +6,7 @@ namespace Tumbelin.Desktop;
 sealed class SetText
 {
     // All in ems.
-    const float OutlineStroke = 0.27f;
+    const float OutlineStroke = 0.27f - FontLibrary.DisplayThickening;
     const float BaselineBelowMiddle = 0.35f;
     const float Overhang = 0.36f;
 
@@ -47,11 +47,13 @@ sealed class SetText
     public List<TextImage> Images { get; } = [];
     public long LastUsedFrame { get; set; }
 
-    /// <summary>Paints with the centre of the box at the canvas's origin. All outlines go first, so none covers a letter.</summary>
+    /// <summary>
+    /// Paints with the centre of the box at the canvas's origin. All outlines go first, so none covers a letter.
+    /// </summary>
     public void Paint(SKCanvas canvas, float scale)
     {
         if (outline.A > 0)
-            runs.ForEach(run => Paint(canvas, scale, run, outline, OutlineStroke - (FontLibrary.DisplayThickening - run.Face.Thickening)));
+            runs.ForEach(run => Paint(canvas, scale, run, outline, OutlineStroke + run.Face.Thickening));
         runs.ForEach(run => Paint(canvas, scale, run, run.Color, run.Face.Thickening));
     }
 
@@ -67,7 +69,8 @@ sealed class SetText
             StrokeJoin = SKStrokeJoin.Round,
         };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. run.Glyphs], font, [.. run.Places.Select(place => new SKPoint(place.X * scale, place.Y * scale))]);
+        var places = run.Places.ConvertAll(place => new SKPoint(place.X * scale, place.Y * scale));
+        builder.AddPositionedRun([.. run.Glyphs], font, [.. places]);
         using var blob = builder.Build();
         canvas.DrawText(blob, 0, 0, paint);
     }

@@ -17,8 +17,11 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
     public Task WarmUp() => Task.Run(() =>
     {
         var style = new TextStyle(20, Color.White) { Outline = Color.White, Wraps = true, ShrinksToFit = true };
-        foreach (var (sample, language) in new[] { ("<color=red>Cat</color> 1", "en"), ("แมว", "th"), ("猫", "zh-CN"), ("猫", "zh-TW"), ("猫", "ja"), ("냥", "ko") })
-            new TextImage(new SetText(new TextRequest(sample, style, new Vector2(40), language), fonts), scale: 1).Paint().Dispose();
+        foreach (string language in (string[])["zh-CN", "zh-TW", "ja", "ko"])
+        {
+            var text = new SetText(new TextRequest("<color=red>Cat</color> แมว 猫", style, new Vector2(40), language), fonts);
+            new TextImage(text, scale: 1).Paint().Dispose();
+        }
     });
 
     public Vector2 Measure(in TextRequest request) => Set(request).Extent;
@@ -41,7 +44,9 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
         list.AddRect(image, 0, image.Area, new Rect(Vector2.Zero, image.Size), matrix, Color.White.Faded(opacity));
     }
 
-    /// <summary>Call after each drawn frame: it tells moving text from resting text, and forgets what is no longer shown.</summary>
+    /// <summary>
+    /// Call after each drawn frame: it tells moving text from resting text, and forgets what is no longer shown.
+    /// </summary>
     public void EndFrame()
     {
         scales.EndFrame();

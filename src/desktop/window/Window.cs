@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tumbelin.Desktop;
 
-public sealed class NoDisplayException() : Exception("Tumbelin needs a graphical display, and could not open one.");
+public sealed class NoDisplayException(string lack) : Exception($"Tumbelin needs {lack}, and could not open one.");
 
 /// <summary>The game's one window. It stays hidden until <see cref="Reveal"/>, so it never shows without a picture.</summary>
 public sealed unsafe class Window : IDisposable
@@ -15,8 +15,8 @@ public sealed unsafe class Window : IDisposable
 
     Window(Vector2 size)
     {
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = Sdl.Check(SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags));
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
     }
@@ -47,6 +47,8 @@ public sealed unsafe class Window : IDisposable
         set => _ = value == KeepsScreenAwake || (value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver());
     }
 
+    static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+
     internal static Window Open(Vector2? size)
     {
         // With XInput2, some window managers deliver a quick click twice.
@@ -54,8 +56,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         // Left to itself, SDL settles for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint("SDL_VIDEO_DRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
-        return StartVideo() ? new Window(size ?? FittedToMonitor()) : throw new NoDisplayException();
+            SDL_SetHint("SDL_VIDEO_DRIVER", HasWayland ? "x11,wayland" : "x11");
+        return StartVideo() ? new Window(size ?? FittedToMonitor()) : throw new NoDisplayException("a graphical display");
     }
 
     internal static Window OpenOffScreen(Vector2 size)

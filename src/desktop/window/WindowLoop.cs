@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tumbelin.Desktop;
 
-/// <summary>Runs a game in a window, in real time. From its creation on, a signal to end the process takes the game's own quit path.</summary>
+/// <summary>
+/// Runs a game in a window, in real time. From its creation on, a signal to end the process takes the game's own quit path.
+/// </summary>
 public sealed unsafe class WindowLoop : IDisposable
 {
     const int PausedPollMilliseconds = 250;

@@ -26,7 +26,9 @@ sealed class LineBreaker(string text, float[] advances)
         }
     }
 
-    /// <summary>As many lines as <see cref="Break"/> gives, but of like lengths, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// As many lines as <see cref="Break"/> gives, but of like lengths, so that no word is left alone on the last.
+    /// </summary>
     public List<TextLine> BreakEvenly(float limit)
     {
         const float Narrowing = 0.96f;

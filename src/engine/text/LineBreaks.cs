@@ -26,7 +26,9 @@ public static class LineBreaks
         return (IsUnspaced(before) || IsUnspaced(after)) && !NeverLast.Contains(before);
     }
 
-    /// <summary>Whether a word too long for any line may be cut at this index: never between a letter and what belongs to it.</summary>
+    /// <summary>
+    /// Whether a word too long for any line may be cut at this index: never between a letter and what belongs to it.
+    /// </summary>
     public static bool IsClusterStart(ReadOnlySpan<char> text, int index) =>
         !char.IsLowSurrogate(text[index])
         && char.GetUnicodeCategory(text[index]) != UnicodeCategory.NonSpacingMark
@@ -37,5 +39,6 @@ public static class LineBreaks
     public static bool IsSpace(char letter) => letter is ' ' or ZeroWidthSpace or '\u3000';
 
     // Korean is left out: it has spaces, and reads better broken at them.
-    static bool IsUnspaced(char letter) => letter is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+    static bool IsUnspaced(char letter) =>
+        letter is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
 }

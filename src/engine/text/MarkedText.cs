@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tumbelin.Engine.Text;
 
-/// <summary>A text with its <c>&lt;color=…&gt;</c> tags read. Tags nest; anything that is not such a tag is shown as written.</summary>
+/// <summary>
+/// A text with its <c>&lt;color=…&gt;</c> tags read. Tags nest; anything that is not such a tag is shown as written.
+/// </summary>
 /// <param name="Colors">For each character of <paramref name="Plain"/>, the colour that a tag gives it.</param>
 public sealed record MarkedText(string Plain, Color?[] Colors)
 {
@@ -17,7 +19,8 @@ public sealed record MarkedText(string Plain, Color?[] Colors)
         while (!text.IsEmpty)
         {
             int length = 1;
-            if (text.StartsWith(Opening) && text.IndexOf('>') is > 0 and var end && ReadColor(text[Opening.Length..end]) is { } color)
+            if (text.StartsWith(Opening) && text.IndexOf('>') is > 0 and var end
+                && ReadColor(text[Opening.Length..end]) is { } color)
             {
                 open.Push(color);
                 length = end + 1;

@@ -1,6 +1,8 @@
 namespace Tumbelin.Engine.Text;
 
-/// <summary>A text arranged in a box: its lines, their places, and the size of type at which they fit. It knows no fonts.</summary>
+/// <summary>
+/// A text arranged in a box: its lines, their places, and the size of type at which they fit. It knows no fonts.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>From one line to the next, in ems.</summary>

@@ -29,7 +29,8 @@ public sealed class TextLayoutTests
     public void Centred_lines_are_of_like_length()
     {
         const string Text = "a table needs tidying up";
-        Assert.Equal("a table needs|tidying up", Lines(Text, Arrange(Text, Wrapping with { Alignment = TextAlignment.Center }, 22)));
+        Assert.Equal("a table needs|tidying up",
+            Lines(Text, Arrange(Text, Wrapping with { Alignment = TextAlignment.Center }, 22)));
     }
 
     [Theory]
@@ -64,7 +65,9 @@ public sealed class TextLayoutTests
     static TextLayout Arrange(string text, TextStyle style, float width, float height = 0) =>
         new(text, [.. text.Select(Advance)], style, new Vector2(width, height));
 
-    static float Advance(char letter) => char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format ? 0 : 1;
+    static float Advance(char letter) =>
+        char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format ? 0 : 1;
 
-    static string Lines(string text, TextLayout layout) => string.Join('|', layout.Lines.Select(line => text[line.Start..line.End]));
+    static string Lines(string text, TextLayout layout) =>
+        string.Join('|', layout.Lines.Select(line => text[line.Start..line.End]));
 }

@@ -37,7 +37,8 @@ public sealed class ArtCompilerTests : IDisposable
     {
         Write("palettes/coats.csv", "name,red,blue\nfur,#FF0000,#0000FF\n");
         Sheet("parts/cat.svg", """<defs><rect id="body" x="-5" y="-8" width="10" height="8" fill="var(--fur)"/></defs>""");
-        Sheet("Cats/cats.svg", """<symbol id="cat-{palette}" viewBox="-5 -8 10 8"><use href="#body"/></symbol>""", "data-palettes='red blue'");
+        Sheet("Cats/cats.svg", """<symbol id="cat-{palette}" viewBox="-5 -8 10 8"><use href="#body"/></symbol>""",
+            "data-palettes='red blue'");
 
         Compile();
 
@@ -53,7 +54,8 @@ public sealed class ArtCompilerTests : IDisposable
     {
         var colors = Enumerable.Range(1, 30).Select(size => new SKColor((byte)(size * 8), 90, (byte)(255 - size * 8))).ToList();
         Sheet("Tiles/tiles.svg", string.Concat(colors.Select((color, index) =>
-            $"""<symbol id="t{index}" viewBox="0 0 {index + 1}.5 {31 - index}"><path d="M0,0H40V40H0Z" fill="#{color.ToString()[3..]}"/></symbol>""")));
+            $"<symbol id='t{index}' viewBox='0 0 {index + 1}.5 {31 - index}'>"
+            + $"<rect width='40' height='40' fill='#{color.ToString()[3..]}'/></symbol>")));
 
         Compile();
 

@@ -17,17 +17,21 @@ public static class ArtCompiler
     {
         var library = new ArtLibrary(sourceFolder);
         var atlases = library.AtlasFolders.AsParallel().AsOrdered()
-            .Select(folder => (Name: Path.GetFileName(folder), Drawings: SvgFile.FilesIn(folder, "*.svg").SelectMany(library.ReadSheet).ToList()))
+            .Select(folder => (Name: Path.GetFileName(folder),
+                Drawings: SvgFile.FilesIn(folder, "*.svg").SelectMany(library.ReadSheet).ToList()))
             .ToList();
+        // The game finds a sprite by its name alone, so no two atlases may share one.
         SvgFile.IndexById(atlases.SelectMany(atlas => atlas.Drawings).Select(drawing => drawing.Symbol));
 
         var target = Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder)).FullName;
         var stale = atlases.Where(atlas => !IsCurrent(Path.Combine(target, atlas.Name + ".json"), atlas.Drawings)).ToList();
         var current = atlases.Except(stale).Select(atlas => atlas.Name).ToHashSet();
-        foreach (var file in Directory.GetFiles(target).Where(file => !current.Contains(Path.GetFileName(file).Split('-', '.')[0])))
+        foreach (var file in Directory.GetFiles(target).Where(file => !current.Contains(AtlasOf(file))))
             File.Delete(file);
         Parallel.ForEach(stale, atlas => Write(atlas.Name, atlas.Drawings, target));
     }
+
+    static string AtlasOf(string file) => Path.GetFileName(file).Split('-', '.')[0];
 
     static bool IsCurrent(string index, List<Drawing> drawings) =>
         File.Exists(index) && File.ReadAllText(index).Contains(Fingerprint(drawings));

@@ -20,14 +20,16 @@ sealed class ArtLibrary(string folder)
     {
         var plain = SvgFile.Load(path, palette: null);
         return plain.Attribute("data-palettes") is { } names
-            ? names.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(name => Read(SvgFile.Load(path, name), name))
+            ? names.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .SelectMany(name => Read(SvgFile.Load(path, name), name))
             : Read(plain, palette: null);
     }
 
     IEnumerable<Drawing> Read(XElement sheet, string? palette)
     {
         var symbols = sheet.Elements(SvgFile.Svg + "symbol").ToList();
-        var scope = new SheetScope(SvgFile.IndexById(sheet.Descendants().Except(symbols)), Parts(palette), SvgFile.IndexById(symbols));
+        var scope = new SheetScope(
+            SvgFile.IndexById(sheet.Descendants().Except(symbols)), Parts(palette), SvgFile.IndexById(symbols));
         return symbols.Select(symbol => new Drawing(symbol, palette, new SymbolLinker(sheet, scope, palettes, palette)));
     }
 

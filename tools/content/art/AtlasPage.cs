@@ -39,7 +39,7 @@ sealed class AtlasPage(int width)
     {
         List<SKBitmap> levels = [Paint()];
         while (levels.Count < Levels)
-            levels.Add(levels[^1].Resize(new SKSizeI(levels[^1].Width / 2, levels[^1].Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+            levels.Add(Halve(levels[^1]));
 
         Parallel.For(0, Levels, level =>
         {
@@ -47,6 +47,9 @@ sealed class AtlasPage(int width)
             Png.Write(bitmap, $"{path}.{level}.png");
         });
     }
+
+    static SKBitmap Halve(SKBitmap bitmap) =>
+        bitmap.Resize(new SKSizeI(bitmap.Width / 2, bitmap.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
 
     static int Cell(int texels) => (texels + Grid - 1) / Grid * Grid + 2 * Grid;
 

@@ -14,7 +14,8 @@ static class ContactSheet
     public static void Write(string path, string[] sheets, string? namePattern)
     {
         var library = new ArtLibrary(Path.GetFullPath(Path.Combine(sheets[0], "..", "..")));
-        var drawings = sheets.SelectMany(library.ReadSheet).Where(drawing => Regex.IsMatch(drawing.Name, namePattern ?? "")).ToList();
+        var drawings = sheets.SelectMany(library.ReadSheet)
+            .Where(drawing => Regex.IsMatch(drawing.Name, namePattern ?? "")).ToList();
         if (drawings.Count == 0)
             throw new ContentError(sheets[0], 1, "There is no sprite to show.");
 

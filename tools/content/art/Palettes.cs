@@ -26,7 +26,7 @@ sealed class Palettes
             if (row.Span.IsWhiteSpace())
                 continue;
             if (row.ColCount != palettes.Count)
-                throw new ContentError(file, row.LineNumberFrom, $"The row has {row.ColCount} cells, the header {palettes.Count}.");
+                throw new ContentError(file, row.LineNumberFrom, $"The row needs {palettes.Count} cells.");
 
             var name = row[0].ToString();
             for (var column = 1; column < row.ColCount; column++)

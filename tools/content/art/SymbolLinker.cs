@@ -3,10 +3,15 @@ using System.Xml.Linq;
 
 namespace Tumbelin.Content;
 
-/// <summary>What an id can mean in a sheet: one of its own definitions, a shared part, or one of its sprites, in that order.</summary>
-sealed record SheetScope(Dictionary<string, XElement> Own, Dictionary<string, XElement> Parts, Dictionary<string, XElement> Sprites);
+/// <summary>
+/// What an id can mean in a sheet: one of its own definitions, a shared part, or one of its sprites, in that order.
+/// </summary>
+sealed record SheetScope(
+    Dictionary<string, XElement> Own, Dictionary<string, XElement> Parts, Dictionary<string, XElement> Sprites);
 
-/// <summary>Makes one symbol into an SVG document that stands alone, holding only the definitions that the symbol reaches.</summary>
+/// <summary>
+/// Makes one symbol into an SVG document that stands alone, holding only the definitions that the symbol reaches.
+/// </summary>
 sealed partial class SymbolLinker(XElement sheet, SheetScope scope, Palettes palettes, string? palette)
 {
     readonly Dictionary<XElement, string> linkedIds = [];
@@ -44,7 +49,9 @@ sealed partial class SymbolLinker(XElement sheet, SheetScope scope, Palettes pal
         let name = attribute.Name.LocalName
         where !attribute.IsNamespaceDeclaration && name != "id"
         let value = Expand(attribute.Value, source)
-        select name == "href" ? new XAttribute(name, "#" + Resolve(value.TrimStart('#'), source)) : new XAttribute(attribute.Name, value);
+        select name == "href"
+            ? new XAttribute(name, "#" + Resolve(value.TrimStart('#'), source))
+            : new XAttribute(attribute.Name, value);
 
     string Expand(string text, XElement source)
     {
