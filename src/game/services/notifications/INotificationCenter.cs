@@ -1,0 +1,27 @@
+namespace Tumbelin.Game.Services;
+
+public enum NotificationImportance
+{
+    Default = 3,
+    High = 4,
+}
+
+public sealed record NotificationChannel(string Id, string Name, NotificationImportance Importance, string Description);
+
+public sealed record LocalNotification(int Id, string Channel, string Title, string Text, DateTime FireTime)
+{
+    public required string SmallIcon { get; init; }
+    public required string LargeIcon { get; init; }
+    public string? IntentData { get; init; }
+}
+
+/// <summary>The device's notifications.</summary>
+public interface INotificationCenter
+{
+    void Register(NotificationChannel channel);
+
+    /// <summary>Replaces a pending notification of the same id.</summary>
+    void Schedule(LocalNotification notification);
+
+    void CancelAll();
+}

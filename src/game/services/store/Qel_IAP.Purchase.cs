@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Tumbelin.Game.Services;
+
+public sealed partial class Qel_IAP
+{
+    Action<Result>? onCompeleteAction;
+    string? _param_idx;
+    string? awaitedProductId;
+
+    /// <summary>A purchase or a restore is running.</summary>
+    public bool IsBuyProductPlay { get; private set; }
+
+    /// <summary>On success the callback must grant the goods before it returns: the purchase is consumed right after.</summary>
+    public void BuyProductID(Table_Shop_Data data, Action<Result>? done) => BuyProductID(data.Index, ProductIdOf(data), done);
+
+    /// <inheritdoc cref="BuyProductID(Table_Shop_Data, Action{Result})"/>
+    public void BuyProductID(int index, string? purchaseKey, Action<Result>? done)
+    {
+        BeginRequest(done);
+        if (Debug.isDebugBuild)
+        {
+            SetCompleteAction(Result.Success);
+        }
+        else if (storeController is not null && GetProduct(purchaseKey) is { IsAvailable: true } product)
+        {
+            (_param_idx, awaitedProductId, IsBuyProductPlay) = (index.ToString(), purchaseKey, true);
+            storeController.Purchase(product);
+        }
+        else
+        {
+            SetCompleteAction(Result.Failed);
+        }
+    }
+
+    /// <summary>Ends the running request.</summary>
+    public void SetCompleteAction(Result result)
+    {
+        Answer(result);
+        (awaitedProductId, IsBuyProductPlay, recoveryIAP) = (null, false, false);
+        GameScene.Instance.KillSmallLoadingPopup();
+    }
+
+    void IStoreListener.OnPurchaseFailed(StoreProduct product) => SetCompleteAction(Result.Failed);
+
+    void IStoreListener.ProcessPurchase(StoreProduct product)
+    {
+        if (product.Id == awaitedProductId)
+            CompletePurchase(product);
+        else if (IsBuyProductPlay && awaitedProductId is null)
+            Restore(product);
+        else
+            StartRoutine(DeliverInterrupted(product));
+    }
+
+    void BeginRequest(Action<Result>? done)
+    {
+        GameScene.Instance.ShowSmallLoadingPopup();
+        onCompeleteAction = done;
+    }
+
+    void Answer(Result result)
+    {
+        var callback = onCompeleteAction;
+        onCompeleteAction = null;
+        callback?.Invoke(result);
+    }
+
+    void CompletePurchase(StoreProduct product)
+    {
+        bool isPaid = product.Receipt is not null;
+        if (isPaid)
+            Qel_Log.LogEvent_InAppEvent(product.Currency, _param_idx, product.Price.ToString(CultureInfo.InvariantCulture));
+        SetCompleteAction(isPaid ? Result.Success : Result.Failed);
+        Consume(product);
+    }
+
+    /// <summary>Grants a purchase that nobody is waiting for, because the game was closed during the payment.</summary>
+    static IEnumerator<Wait> DeliverInterrupted(StoreProduct product)
+    {
+        yield return Wait.Until(() => GameScene.Instance.IsLoadComplete);
+        if (product.Receipt is null || ShopGrants.TryGrantProduct(product.Id))
+            Consume(product);
+    }
+
+    /// <summary>The store forgets a purchase once told, so the goods go to disk first.</summary>
+    static void Consume(StoreProduct product)
+    {
+        var services = GameServices.Current;
+        if (services.Preferences.Flush())
+            services.Store.Confirm(product);
+    }
+}

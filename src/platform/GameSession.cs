@@ -1,0 +1,137 @@
+namespace Tumbelin.Platform;
+
+/// <summary>
+/// One run of the game on a data folder: its world, its save and the stand-ins for the outside services. The window, the
+/// tests and the bot all play through this, on the thread that opened it.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const string ErrorLogName = "errors.log";
+
+    readonly IPreferenceStore save;
+    readonly StandIns standIns;
+    readonly BoundedLog errors;
+    readonly bool isHeadless;
+    bool owesSettingsNotice, isDisposed;
+    LogEntry lastFailure;
+
+    GameSession(HostServices host, Vector2 screenSize, string dataDir, SessionOptions options, IPreferenceStore save)
+    {
+        this.save = save;
+        isHeadless = options.Headless;
+        errors = new(Path.Combine(dataDir, ErrorLogName));
+        World = new(host, screenSize);
+        World.Logged += Record;
+
+        if (options.Settings is not { } settings)
+            owesSettingsNotice = !PlatformSettings.TryLoad(dataDir, out settings);
+
+        standIns = new(World, dataDir, settings, save, options.Launcher ?? (isHeadless ? null : new ProgramLauncher()));
+        GameServices.Current = standIns.Services;
+    }
+
+    public World World { get; }
+
+    /// <summary>The advertisement cards, the store sheet and the notices that are shown over the game.</summary>
+    public Overlays Overlays => standIns.Overlays;
+
+    /// <summary>After <see cref="Quit"/>, and when the game has quit by itself.</summary>
+    public bool HasQuit => World.HasQuit;
+
+    /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
+    public static GameSession Open(HostServices host, Vector2 screenSize, string dataDir, SessionOptions? options = null)
+    {
+        options ??= new();
+        var save = options.Preferences ?? SqlitePreferenceStore.TryOpen(dataDir) ?? throw new AlreadyRunningException(dataDir);
+        var session = new GameSession(host, screenSize, dataDir, options, save);
+        try
+        {
+            options.StartGame(GameServices.Current);
+            return session;
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Advances the game by one step, and commits what it saved as one transaction. Idle while paused and after quitting.
+    /// </summary>
+    public void Step()
+    {
+        if (HasQuit || World.IsPaused)
+            return;
+
+        if (isHeadless)
+            standIns.Cloud.WaitForAnswers();
+        World.Step();
+        save.Commit();
+        ShowNotices();
+    }
+
+    /// <summary>Sends the game to the background, or brings it back.</summary>
+    public void SetPaused(bool paused)
+    {
+        World.SetPaused(paused);
+        if (paused)
+            save.Flush();
+    }
+
+    /// <summary>To be called now and then while paused. Delivers the notifications that have fallen due.</summary>
+    public void WhilePaused()
+    {
+        if (World.IsPaused)
+            standIns.Notifications.DeliverDue(TimeHelper.GetCurrentDateTime());
+    }
+
+    public void Quit()
+    {
+        World.Quit();
+        save.Commit();
+    }
+
+    /// <summary>Closes the save as it stands. Without a <see cref="Quit"/> before it, the game is not told.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        standIns.Dispose();
+        save.Dispose();
+
+        // There is no screen left to show these on.
+        while (save.TryTakeNotice(out var notice))
+            Log.Error($"The save reported {notice} while closing.");
+        World.Dispose();
+    }
+
+    /// <summary>Notices wait until the player's language is known, and for a free screen.</summary>
+    void ShowNotices()
+    {
+        if (GameScene.Instance is not { IsLoadComplete: true } || Overlays.Current is not null || HasQuit)
+            return;
+
+        if (save.TryTakeNotice(out var notice))
+        {
+            Overlays.ShowNotice(Texts.SaveNoticeTitle, notice.TextId);
+        }
+        else if (owesSettingsNotice)
+        {
+            owesSettingsNotice = false;
+            Overlays.ShowNotice(Texts.SettingsTitle, Texts.SettingsUnreadable);
+        }
+    }
+
+    /// <summary>A fault that recurs in every step is written once.</summary>
+    void Record(LogEntry entry)
+    {
+        if (!entry.IsFailure || entry == lastFailure)
+            return;
+
+        lastFailure = entry;
+        errors.Append($"{World.Host.Clock.LocalNow:s} {entry}");
+    }
+}

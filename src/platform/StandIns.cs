@@ -1,0 +1,48 @@
+namespace Tumbelin.Platform;
+
+/// <summary>A local stand-in for every outside service, wired together for one world.</summary>
+sealed class StandIns : IDisposable
+{
+    public StandIns(World world, string dataDir, PlatformSettings settings, IPreferenceStore save, IProgramLauncher? launcher)
+    {
+        var journal = new EventJournal(world, dataDir);
+        var silent = new SilentServices(world);
+        var records = new CloudRecords(dataDir);
+        var account = new LocalAccount(world, dataDir, records);
+
+        // A development build saves under a fixed id, which the local account may then speak for.
+        string? alias = world.Host.IsDevelopment ? settings.DevelopmentUser : null;
+        bool IsOwner(string userId, string token) => account.OwnerOf(token) is { } owner && (userId == owner || userId == alias);
+
+        Overlays = Overlays.Create(world);
+        Notifications = new(launcher);
+        Cloud = new(settings, new EmbeddedCloud(records, IsOwner));
+        Services = new()
+        {
+            Settings = settings,
+            Preferences = save,
+            Device = new DesktopDevice(settings, dataDir, launcher),
+            Vibrator = new NoVibrator(),
+            Ads = new LocalAdNetwork(world, settings, Overlays),
+            NativeAds = silent,
+            Social = silent,
+            Analytics = journal,
+            Attribution = journal,
+            RemoteConfig = new FileRemoteConfig(world, dataDir),
+            Messaging = silent,
+            Notifications = Notifications,
+            Review = silent,
+            Store = new LocalStore(world, settings, dataDir, Overlays.AskToBuy),
+            GameAccount = account,
+            Authentication = account,
+            Cloud = Cloud,
+        };
+    }
+
+    public GameServices Services { get; }
+    public Overlays Overlays { get; }
+    public DesktopNotifications Notifications { get; }
+    public HttpCloudClient Cloud { get; }
+
+    public void Dispose() => Cloud.Dispose();
+}

@@ -1,0 +1,86 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Net.Sockets;
+
+namespace Tumbelin.Platform;
+
+/// <summary>Speaks HTTP to the cloud host of the settings, or to the embedded one while none is set.</summary>
+sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) : ICloudClient, IDisposable
+{
+    const int MaxAnswerBytes = 32 * 1024 * 1024;
+    const double LongestTimeoutSeconds = 3600;
+
+    readonly List<Task> running = [];
+    HttpClient? client;
+
+    public Task<string?> Post(CloudRequest request)
+    {
+        if (settings.NoNetwork || FindHost() is not { } host)
+            return Task.FromResult<string?>(null);
+
+        var http = client ??= Connect(host);
+        var answer = Task.Run(() => Send(http, new(host.AbsoluteUri.TrimEnd('/') + request.Path), request));
+        running.RemoveAll(task => task.IsCompleted);
+        running.Add(answer);
+        return answer;
+    }
+
+    /// <summary>Blocks until every request has its answer.</summary>
+    public void WaitForAnswers()
+    {
+        foreach (var task in running)
+            task.Wait();
+        running.Clear();
+    }
+
+    public void Dispose()
+    {
+        client?.Dispose();
+        embedded.Dispose();
+    }
+
+    /// <summary>The token must not cross a network in the clear, so plain http is for this machine only.</summary>
+    internal static bool IsSafe(Uri host) =>
+        host.Scheme == Uri.UriSchemeHttps || (host.Scheme == Uri.UriSchemeHttp && host.IsLoopback);
+
+    Uri? FindHost()
+    {
+        if (settings.CloudUrl.Length > 0)
+            return Uri.TryCreate(settings.CloudUrl, UriKind.Absolute, out var host) && IsSafe(host) ? host : null;
+
+        try
+        {
+            return embedded.Start();
+        }
+        catch (Exception error) when (error is HttpListenerException or SocketException)
+        {
+            return null;
+        }
+    }
+
+    // A redirect or a proxy would take the save to a host that was never checked.
+    HttpClient Connect(Uri host) => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !host.IsLoopback })
+    {
+        Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.CloudTimeoutSeconds, 0.001, LongestTimeoutSeconds)),
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+    };
+
+    static async Task<string?> Send(HttpClient http, Uri url, CloudRequest request)
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, url);
+            message.Content = new StringContent(request.Body, new MediaTypeHeaderValue(request.ContentType));
+            if (request.Token is { } token)
+                message.Headers.Authorization = new("Bearer", token);
+
+            using var response = await http.SendAsync(message);
+            return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : null;
+        }
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tumbelin.Platform;
+
+/// <summary>A file of lines that drops its older half whenever it outgrows its limit.</summary>
+sealed class BoundedLog(string path, int maxBytes = 512 * 1024)
+{
+    public void Append(string line)
+    {
+        try
+        {
+            new FileInfo(path).Directory?.Create();
+            File.AppendAllText(path, line + "\n");
+            if (new FileInfo(path).Length > maxBytes)
+                DropOlderHalf();
+        }
+        catch (Exception error) when (JsonFile.IsDiskError(error))
+        {
+            // A log is never worth stopping the game for.
+        }
+    }
+
+    void DropOlderHalf()
+    {
+        var newer = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
+        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+}

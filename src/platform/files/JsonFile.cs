@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Tumbelin.Platform;
+
+/// <summary>Reads and writes the small JSON files of the data folder.</summary>
+static class JsonFile
+{
+    /// <summary>Lenient, since people edit some of these files by hand.</summary>
+    static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        WriteIndented = true,
+    };
+
+    /// <summary>False when the file is there but cannot be read. An absent file reads as nothing.</summary>
+    public static bool TryRead<T>(string path, out T? value) where T : class
+    {
+        value = null;
+        try
+        {
+            if (Path.Exists(path))
+                value = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException || IsDiskError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Replaces the file whole or not at all, with one that only its owner can read, and waits for the disk.</summary>
+    public static bool TryWrite<T>(string path, T value)
+    {
+        string draft = path + ".new";
+        var access = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            access.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            new FileInfo(path).Directory?.Create();
+            File.Delete(draft);
+            using (var file = new FileStream(draft, access))
+            {
+                JsonSerializer.Serialize(file, value, Options);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return false;
+        }
+    }
+
+    public static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return false;
+        }
+    }
+
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

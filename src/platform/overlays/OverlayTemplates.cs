@@ -1,0 +1,66 @@
+using static Tumbelin.Game.Templates.Kit;
+
+namespace Tumbelin.Platform;
+
+/// <summary>What the overlays look like.</summary>
+static class OverlayTemplates
+{
+    public static Overlay AdCard(bool isRewarded)
+    {
+        var card = new AdCard { isRewarded = isRewarded };
+        var wallpaper = Panel("ui-wallpaper");
+        wallpaper.Mode = PictureMode.Tiled;
+        return Screen("AdCard", wallpaper, Texts.AdTitle,
+            Well(Area(0, 220, Illustration("ui-sleeping-cat").At(Anchor.Bottom, 0, 34).Pulsing(0.02f, 2.4f))),
+            Paragraph(Texts.AdStandIn),
+            Groove(out card.progress),
+            card.status = Paragraph("", Muted()),
+            card.closeButton = OnClick(Button("", CommonButtonColor.GREEN), card.Leave).Named("CloseAd")).Add(card);
+    }
+
+    public static Overlay StoreSheet(int titleText, string price)
+    {
+        var sheet = new Overlay();
+        return Screen("StoreSheet", Shade(Tones.Dim), Texts.StoreTitle,
+            Card(Row(
+                Tile(Tones.PaleBerry, 120, Icon("app-icon", 96)),
+                Column(
+                    Paragraph(titleText, Ink(34), TextAlignment.Left),
+                    Text(price, Ink(44), TextAlignment.Left)).Gap(0)).Gap(22)),
+            Paragraph(Texts.StoreStandIn, Muted()),
+            Row(
+                OnClick(Button(Texts.StoreCancel, CommonButtonColor.WHITE), sheet.Leave).Named("Cancel"),
+                OnClick(Button(Texts.StoreBuy, CommonButtonColor.GREEN), () => sheet.Answer(true)).Named("Buy"))).Add(sheet);
+    }
+
+    public static Overlay Notice(int titleText, int text)
+    {
+        var notice = new Overlay();
+        return Screen("Notice", Shade(Tones.Dim), titleText,
+            Paragraph(text),
+            OnClick(Button(Texts.NoticeDismiss, CommonButtonColor.GREEN), notice.Leave).Named("Dismiss")).Add(notice);
+    }
+
+    /// <summary>It catches no pointer, so a drag that starts on it still steers the cat.</summary>
+    public static Box Banner(BannerPosition position)
+    {
+        var edge = position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+        var content = Row(
+            Icon("ui-sleeping-cat", 72),
+            Snug(Texts.AdBanner, Muted(23), maxWidth: 580));
+        return Area(0, BannerHeight,
+            Shade(Tones.Cream),
+            Shade(Tones.Biscuit).Across(1 - edge.Y).Pivoted(Vector2.One - edge).Tall(3),
+            content.KeepingHeight().Stretched(24, 4, 24, 4)).Pivoted(edge).Across(edge.Y).Named("Banner");
+    }
+
+    /// <summary>A framed column under a ribbon, on a backdrop that keeps the pointer from the game.</summary>
+    static Box Screen(string name, Picture backdrop, int title, params ReadOnlySpan<IScenePart> content)
+    {
+        var frame = Backed("ui-frame", Column(content)).Wide(620).Gap(20).Padded(38, 72, 38, 54).At(Anchor.Center)
+            .Holding(Ribbon(Text(title, Outlined(42))).At(Anchor.Top, 0, -2));
+        var screen = Group(backdrop, frame.PoppingIn()).Named(name);
+        screen.Add<HitArea>();
+        return screen;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Tumbelin.Platform;
+
+/// <summary>
+/// What the platform shows on top of the game: the banner, and one card at a time, under which the shop stands still.
+/// </summary>
+public sealed class Overlays : Component, IAdScreen
+{
+    const int CanvasOrder = 10_000;
+
+    Box? banner;
+
+    /// <summary>The open card: "AdCard", "StoreSheet" or "Notice".</summary>
+    public Node? Current { get; private set; }
+
+    public bool IsBannerShown => banner is not null;
+
+    internal static Overlays Create(World world) =>
+        world.Root.AddChild(Canvas.OnScreen("Overlays", CanvasOrder)).Add(new Overlays());
+
+    internal void AskToBuy(int titleText, string price, Action<bool> answer)
+    {
+        if (!TryOpen(() => OverlayTemplates.StoreSheet(titleText, price), answer))
+            answer(false);
+    }
+
+    internal void ShowNotice(int titleText, int text) => TryOpen(() => OverlayTemplates.Notice(titleText, text), null);
+
+    bool IAdScreen.TryShowCard(AdFormat format, Action<bool> closed) =>
+        TryOpen(() => OverlayTemplates.AdCard(isRewarded: format == AdFormat.Rewarded), closed);
+
+    void IAdScreen.ShowBanner(BannerPosition position)
+    {
+        banner?.Destroy();
+        banner = Node.AddChild(OverlayTemplates.Banner(position));
+        Current?.BringToFront();
+    }
+
+    void IAdScreen.HideBanner()
+    {
+        banner?.Destroy();
+        banner = null;
+    }
+
+    bool TryOpen(Func<Overlay> build, Action<bool>? answer)
+    {
+        if (Current is not null)
+            return false;
+
+        var hushed = HushLoopingEffects();
+        var card = build();
+        card.Answered += isAccepted =>
+        {
+            card.Node.Destroy();
+            Current = World.Current.Exclusive = null;
+            hushed.ForEach(source => source.Resume());
+            answer?.Invoke(isAccepted);
+        };
+        Current = World.Current.Exclusive = Node.AddChild(card.Node);
+        return true;
+    }
+
+    /// <summary>Footsteps would otherwise go on for as long as the cat stands frozen in mid-stride.</summary>
+    static List<SoundSource> HushLoopingEffects()
+    {
+        var music = SoundManager.Instance?.BGMSource;
+        var loops = World.Current.Root.GetAllInChildren<SoundSource>()
+            .FindAll(sound => sound.Loops && sound.IsPlaying && sound != music);
+        loops.ForEach(sound => sound.Pause());
+        return loops;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Tumbelin.Platform;
+
+/// <summary>Asks the player whether to buy a product, and answers once.</summary>
+delegate void PurchasePrompt(int titleText, string price, Action<bool> answer);
+
+/// <summary>
+/// Stands in for the store, and takes no money. A purchase stays in <c>purchases.json</c> until the game confirms it,
+/// and is delivered again at every start until then.
+/// </summary>
+sealed class LocalStore(World world, PlatformSettings settings, string dataDir, PurchasePrompt prompt) : IStore
+{
+    public const string FileName = "purchases.json";
+
+    readonly string path = Path.Combine(dataDir, FileName);
+    Dictionary<string, CatalogueEntry> catalogue = [];
+    List<Payment> unconfirmed = [];
+    IStoreListener listener = null!;
+
+    sealed record Payment(string Product, string Receipt);
+
+    public IEnumerable<StoreProduct> Products =>
+        catalogue.Values.Select(entry => ToProduct(entry, unconfirmed.Find(payment => payment.Product == entry.Id)));
+
+    public void StartServices(string environment, Action<bool> done) => world.Post(() => done(true));
+
+    public void Initialize(IReadOnlyList<CatalogueEntry> entries, IStoreListener storeListener) => world.Post(() =>
+    {
+        if (settings.StoreFailsToStart)
+        {
+            storeListener.OnInitializeFailed("The settings make the store fail.");
+            return;
+        }
+
+        listener = storeListener;
+        catalogue = entries.ToDictionary(entry => entry.Id);
+        unconfirmed = JsonFile.TryRead(path, out List<Payment>? kept) ? kept ?? [] : [];
+        listener.OnInitialized(this);
+        foreach (var payment in unconfirmed.ToArray())
+            Deliver(payment);
+    });
+
+    public void Purchase(StoreProduct product) => prompt(catalogue[product.Id].TitleText, product.PriceText, isAccepted =>
+    {
+        var payment = new Payment(product.Id, Guid.NewGuid().ToString("N"));
+        if (isAccepted && !settings.PurchasesFail && TryKeep([.. unconfirmed, payment]))
+            world.Post(() => Deliver(payment));
+        else
+            world.Post(() => listener.OnPurchaseFailed(product));
+    });
+
+    public void Confirm(StoreProduct product) => TryKeep(unconfirmed.FindAll(payment => payment.Receipt != product.Receipt));
+
+    /// <summary>Every product is consumable, so there is never anything to restore.</summary>
+    public void Restore(Action<bool> done) => world.Post(() => done(true));
+
+    static StoreProduct ToProduct(CatalogueEntry entry, Payment? payment)
+    {
+        decimal price = entry.ListPriceCents / 100m;
+        string priceText = "$" + price.ToString("N2", CultureInfo.InvariantCulture);
+        return new(entry.Id, price, priceText, "USD") { Receipt = payment?.Receipt };
+    }
+
+    void Deliver(Payment payment)
+    {
+        if (catalogue.TryGetValue(payment.Product, out var entry))
+            listener.ProcessPurchase(ToProduct(entry, payment));
+    }
+
+    bool TryKeep(List<Payment> payments)
+    {
+        if (!JsonFile.TryWrite(path, payments))
+            return false;
+
+        unconfirmed = payments;
+        return true;
+    }
+}

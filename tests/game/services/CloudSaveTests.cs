@@ -1,0 +1,174 @@
+using System.Net;
+using System.Text;
+using static Tumbelin.Game.Services.Qel_SaveLoad;
+
+namespace Tumbelin.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    const string Record = """{"name":"고양이"}""";
+
+    readonly SessionRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_comes_back_from_the_embedded_cloud_after_a_restart(bool isDevelopment)
+    {
+        rig.Host.Services = rig.Host.Services with { IsDevelopment = isDevelopment };
+        rig.StartServices();
+        Assert.Equal(Result.Failed, Load().result);
+        var saved = Save();
+
+        rig.StartServices();
+
+        Assert.Equal(new(Qel_GPGS.instance.UserId, saved.dateTime, Record), ResultLoadData.Parse(Load().data)!.items);
+    }
+
+    [Fact]
+    public void A_save_is_posted_in_the_agreed_form_with_the_token_that_only_its_owner_can_read()
+    {
+        (string? Path, string? Type, string? Authorization, string Body) seen = default;
+        using var server = Serve(call =>
+        {
+            var request = call.Request;
+            using var reader = new StreamReader(request.InputStream);
+            seen = (request.RawUrl, request.ContentType, request.Headers["Authorization"], reader.ReadToEnd());
+            Reply(call, """{"result":1}""");
+        });
+
+        Assert.Equal(new(Result.Success, """{"result":1}""", "06/03/2030 10:00:00"), Save());
+
+        JsonFile.TryRead(rig.PathOf(LocalAccount.FileName), out AuthUser? user);
+        string body = $$"""{"userid":"{{user!.Id}}","date":"06/03/2030 10:00:00","gamedata":"{\"name\":\"고양이\"}"}""";
+        Assert.Equal(("/SaveUserData", "aaplication/json", $"Bearer {user.Token}", body), seen);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(rig.PathOf(LocalAccount.FileName)));
+    }
+
+    [Theory]
+    [InlineData(500, """{"result":1}""", 0)]
+    [InlineData(200, """{"result":0}""", 0)]
+    [InlineData(200, """{"result":2}""", 0)]
+    [InlineData(200, "<html>", 0)]
+    [InlineData(200, "", 0)]
+    [InlineData(200, """{"result":1}""", 50)]
+    [InlineData(200, null, 0)]
+    public void A_bad_or_missing_answer_is_a_failure(int status, string? body, int missingBytes)
+    {
+        using var server = Serve(timeoutSeconds: 1, answer: call =>
+        {
+            call.Response.StatusCode = status;
+            if (body is not null)
+                Reply(call, body, missingBytes);
+        });
+
+        Assert.Equal(Result.Failed, Load().result);
+    }
+
+    [Fact]
+    public void Overlapping_requests_each_answer_their_own_caller()
+    {
+        using var server = Serve(call => Reply(call, $$"""{"result":1,"path":"{{call.Request.RawUrl}}"}"""));
+        string? saved = null, loaded = null;
+
+        Instance.Send_SaveData(Record, answer => saved += answer.data);
+        Instance.Send_LoadData(answer => loaded += answer.data);
+        rig.Step();
+
+        Assert.Equal(("""{"result":1,"path":"/SaveUserData"}""", """{"result":1,"path":"/LoadUserData"}"""), (saved, loaded));
+    }
+
+    [Fact]
+    public void The_embedded_cloud_refuses_a_token_that_is_not_the_users()
+    {
+        rig.StartServices();
+        JsonFile.TryRead(rig.PathOf(LocalAccount.FileName), out AuthUser? user);
+        (string Id, string? Token)[] attempts =
+            [(user!.Id, null), (user.Id, "guess"), ("../other", user.Token), (user.Id, user.Token)];
+
+        var answers = attempts.Select(attempt => GameServices.Current.Cloud.Post(new()
+        {
+            Path = SavePath,
+            Body = ToJson(new SendSaveData(attempt.Id, "", Record)),
+            ContentType = "application/json",
+            Token = attempt.Token,
+        })).ToList();
+        rig.Step();
+
+        Assert.Equal([false, false, false, true], answers.Select(answer => answer.Result is not null));
+    }
+
+    [Theory]
+    [InlineData("https://example.org", true)]
+    [InlineData("http://127.0.0.1:8080", true)]
+    [InlineData("http://example.org", false)]
+    [InlineData("http://127.0.0.1.example.org", false)]
+    [InlineData("file:///tmp", false)]
+    public void Plain_http_goes_to_this_machine_only(string url, bool isAllowed) =>
+        Assert.Equal(isAllowed, HttpCloudClient.IsSafe(new(url)));
+
+    [Fact]
+    public void A_lapsed_games_account_fails_one_request_and_signs_in_again()
+    {
+        rig.StartServices();
+        GameServices.Current.GameAccount.SignOut();
+        Assert.Equal("-", Qel_GPGS.instance.UserId);
+
+        Assert.Equal(Result.Failed, Save().result);
+        rig.Run(seconds: 0.1f);
+        Assert.Equal(Result.Success, Save().result);
+    }
+
+    [Fact]
+    public void Deleting_the_account_removes_the_save_and_its_cloud_copy_and_quits()
+    {
+        rig.StartGame();
+        string oldId = Qel_GPGS.instance.UserId;
+        Save();
+
+        Qel_GPGS.instance.DeleteID();
+        rig.RunUntil(() => rig.Session.HasQuit);
+
+        Assert.Empty(rig.Save.Keys);
+        Assert.Null(new CloudRecords(rig.Folder).Find(oldId));
+        rig.StartServices();
+        Assert.NotEqual(oldId, Qel_GPGS.instance.UserId);
+    }
+
+    static void Reply(HttpListenerContext call, string body, int missingBytes = 0)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(body);
+        call.Response.KeepAlive = false;
+        call.Response.ContentLength64 = bytes.Length + missingBytes;
+        call.Response.OutputStream.Write(bytes);
+        call.Response.Close();
+    }
+
+    /// <summary>Starts the services against a server of the test's own.</summary>
+    HttpListener Serve(Action<HttpListenerContext> answer, double timeoutSeconds = 60)
+    {
+        var server = LoopbackListener.Start(out var address);
+        _ = Task.Run(async () =>
+        {
+            while (server.IsListening)
+                answer(await server.GetContextAsync());
+        });
+        rig.StartServices(new() { CloudUrl = address.AbsoluteUri, CloudTimeoutSeconds = timeoutSeconds });
+        return server;
+    }
+
+    Result_SaveLoadData Save() => Await(done => Instance.Send_SaveData(Record, done));
+
+    Result_SaveLoadData Load() => Await(Instance.Send_LoadData);
+
+    Result_SaveLoadData Await(Action<Action<Result_SaveLoadData>> request)
+    {
+        Result_SaveLoadData? answer = null;
+        request(given => answer = given);
+        rig.RunUntil(() => answer is not null);
+        return answer!;
+    }
+}
