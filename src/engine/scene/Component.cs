@@ -4,7 +4,7 @@ namespace Tumbelin.Engine.Scene;
 /// Behaviour on a <see cref="Scene.Node"/>. Its hooks run in the order create, enable, start, disable, destroy; for a call in
 /// every step, implement <see cref="IUpdatable"/> or <see cref="ILateUpdatable"/>.
 /// </summary>
-public abstract class Component
+public abstract class Component : IScenePart
 {
     bool isCreated;
 

@@ -23,3 +23,6 @@ public interface IQuitListener
 {
     void OnQuit();
 }
+
+/// <summary>A component that is updated even while another part of the scene is <see cref="World.Exclusive"/>.</summary>
+public interface IUninterruptible : IUpdatable;

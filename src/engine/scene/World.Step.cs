@@ -61,7 +61,7 @@ public sealed partial class World
         roster.Compact();
         foreach (var component in roster)
         {
-            if (component.HasStarted && Runs(component.Node))
+            if (component.HasStarted && (Runs(component.Node) || component is IUninterruptible))
                 Guard.Run(component, visit);
         }
     }

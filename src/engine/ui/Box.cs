@@ -20,6 +20,12 @@ public class Box(string name = "Box") : Node(name)
     /// <summary>How much larger than the anchor area the box is: its size, unless it stretches.</summary>
     public Vector2 SizeOffset { get; set; }
 
+    /// <summary>In a <see cref="Layout"/>, the box's share of the width that is left over; at 0 it keeps its own width.</summary>
+    public float Flex { get; set; }
+
+    /// <summary>Stays on its anchors although its parent has a <see cref="Layout"/>.</summary>
+    public bool IgnoresLayout { get; set; }
+
     public virtual Vector2 Size => AnchorMin == AnchorMax ? SizeOffset : ParentBounds.Size * (AnchorMax - AnchorMin) + SizeOffset;
 
     /// <summary>The rectangle in the box's own space.</summary>

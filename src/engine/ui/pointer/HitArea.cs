@@ -1,0 +1,14 @@
+namespace Tumbelin.Engine.UI;
+
+/// <summary>Makes its box catch the pointer. Pictures and labels alone let it through.</summary>
+public class HitArea : Component
+{
+    public Box Box => (Box)Node;
+}
+
+/// <summary>A hit area that the player operates.</summary>
+public abstract class Control : HitArea
+{
+    /// <summary>When off, the control ignores the pointer but still hides what lies under it.</summary>
+    public bool Interactable { get; set; } = true;
+}
