@@ -8,6 +8,7 @@ sealed class VirtualDesktop : IDisposable
     readonly ChildProcess server;
     readonly ChildProcess windowManager;
     readonly (string, string?)[] environment;
+    string? windowId;
 
     public VirtualDesktop()
     {
@@ -32,9 +33,9 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>Runs xdotool commands, in which WINDOW stands for the game's window.</summary>
     public void Do(string commands)
     {
-        string[] find = ["search", "--sync", "--name", $"^{Window.Title}$"];
-        using var tool = Start(["xdotool", .. find, .. commands.Replace("WINDOW", "%1").Split(' ')]);
-        Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Errors));
+        // Looked up apart: after a search in the same run, xdotool fakes events at the window instead of using the devices.
+        windowId ??= Xdotool($"search --sync --name ^{Window.Title}$")[0];
+        Xdotool(commands.Replace("WINDOW", windowId));
     }
 
     public int CountColorsOnScreen() =>
@@ -48,5 +49,12 @@ sealed class VirtualDesktop : IDisposable
         server.WaitForExit();
         server.Dispose();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    string[] Xdotool(string commands)
+    {
+        using var tool = Start(["xdotool", .. commands.Split(' ')]);
+        Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Errors));
+        return tool.Output;
     }
 }
