@@ -3,8 +3,14 @@ namespace Tumbelin.Content;
 /// <summary>Turns the folder that designers edit into the folder that the game loads.</summary>
 public static class ContentCompiler
 {
-    public static void Compile(string source, string output) => Parallel.Invoke(
-        () => ArtCompiler.Compile(Path.Combine(source, "art"), output),
-        () => TableCompiler.Compile(Path.Combine(source, "tables"), output),
-        () => FontCopier.Copy(output));
+    public static void Compile(string source, string output)
+    {
+        Parallel.Invoke(
+            () => ArtCompiler.Compile(Path.Combine(source, "art"), output),
+            () => TableCompiler.Compile(Path.Combine(source, "tables"), output),
+            () => FontCopier.Copy(output));
+
+        // Stages name sprites and table rows, so they come last.
+        StageCompiler.Compile(source, output);
+    }
 }

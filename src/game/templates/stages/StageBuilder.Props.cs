@@ -1,0 +1,109 @@
+namespace Tumbelin.Game.Templates;
+
+sealed partial class StageBuilder
+{
+    /// <summary>The side of a prop's footprint, in tiles, for each world unit of its picture's width.</summary>
+    const float FootprintPerWidth = 0.55f;
+
+    /// <summary>Half of the widest view, at the furthest zoom, in world units.</summary>
+    static readonly Vector2 ViewReach = new(35, 17);
+
+    /// <summary>The ground that is taken, in tiles.</summary>
+    readonly List<Rect> taken = [.. plan.All(Keyword.Floor).Concat(plan.All(Keyword.Ground)).Select(ground => ground.Area)];
+
+    readonly Statement[] floors = [.. plan.All(Keyword.Floor)];
+
+    void AddProps(Statement statement)
+    {
+        var group = PropGroup(statement);
+        foreach (var point in statement.Points)
+        {
+            var footprint = Place(statement, group, Picture(statement.Name), point);
+            if (statement.Keyword == Keyword.Prop)
+                group.Add(new NavArea { Outline = Planes.Outline(footprint), Kind = NavAreaKind.Obstacle });
+        }
+    }
+
+    void AddRow(Statement statement)
+    {
+        var (group, from, way) = (PropGroup(statement), statement.Point, statement.Points[1] - statement.Point);
+        for (int i = 0; i * statement.Spacing <= way.Length(); i++)
+            Place(statement, group, Picture(statement.Names[i % statement.Names.Length]), from + way.Direction * i * statement.Spacing);
+    }
+
+    /// <summary>Fills all free ground that the camera can ever see with at most one picture to each cell of a grid.</summary>
+    void Scatter(Statement statement)
+    {
+        var (group, sprites) = (PropGroup(statement), Array.ConvertAll(statement.Names, Picture));
+        var shop = Shapes.Bounds([.. floors.SelectMany(floor => Planes.Outline(floor.Area))]);
+        var seen = new Rect(shop.Min - ViewReach, shop.Max + ViewReach);
+        var noise = new Noise(statement.Line);
+        for (float y = seen.Min.Y; y < seen.Max.Y; y += statement.Spacing * 0.75f)
+        {
+            for (float x = seen.Min.X; x < seen.Max.X; x += statement.Spacing)
+            {
+                var tile = Planes.TileAt(new Vector2(x, y) + new Vector2(noise.Next(), noise.Next()) * statement.Spacing * 0.7f);
+                var sprite = sprites[(int)(noise.Next() * sprites.Length)];
+                if (IsFree(sprite, tile, statement.Flat))
+                    Place(statement, group, sprite, tile);
+            }
+        }
+    }
+
+    bool IsFree(Sprite sprite, Vector2 tile, bool isFlat)
+    {
+        var footprint = Footprint(sprite, tile).Grown(isFlat ? 0 : 0.4f);
+        if (taken.Exists(footprint.Overlaps))
+            return false;
+
+        // Nor may it stand in the way of the camera and hide the shop.
+        var hidden = Planes.TileAt(Planes.Project(tile) + new Vector2(0, sprite.Bounds.Max.Y / Sprite.UnitsPerWorldUnit));
+        return isFlat || !Array.Exists(floors, floor => floor.Area.Contains(hidden));
+    }
+
+    Node PropGroup(Statement statement) => Group(statement, statement.Room == 0 ? root : RoomOf(statement).Node);
+
+    /// <summary>Stands a picture on a tile and returns its footprint.</summary>
+    Rect Place(Statement statement, Node group, Sprite sprite, Vector2 tile)
+    {
+        int? roomOrder = statement.Room == 0 ? OutdoorOrder(tile) : 0;
+        var node = group.AddChild(sprite.Name, Planes.Stand(tile, lead: -GameConfig.ZPerRoom * (roomOrder ?? 0)));
+        node.LocalScale = new(statement.Mirrored ? -1 : 1, 1);
+        node.Add(statement.Flat
+            ? new SpriteView(sprite) { Layer = SortingLayer.Ground, Order = -statement.Line }
+            : new SpriteView(sprite) { Order = roomOrder is null ? Backdrop.Beyond : 0 });
+
+        var footprint = Footprint(sprite, tile);
+        if (!statement.Flat || statement.Keyword != Keyword.Scatter)
+            taken.Add(footprint);
+
+        return footprint;
+    }
+
+    /// <summary>
+    /// The room whose depth something outdoors shares: the first that it stands in front of, 0 on the near side of the lane,
+    /// where it must hide the cars, and null behind the shop.
+    /// </summary>
+    int? OutdoorOrder(Vector2 tile)
+    {
+        var lane = plan.The(Keyword.Lane).Points;
+        bool isBeforeLane = lane[0].X == lane[1].X ? tile.X < lane[0].X : tile.Y < lane[0].Y;
+        return isBeforeLane ? 0 : Array.Find(floors, floor => tile.X < floor.Area.Max.X && tile.Y < floor.Area.Max.Y)?.Room;
+    }
+
+    static Rect Footprint(Sprite sprite, Vector2 tile) =>
+        Rect.Around(tile, new(sprite.Size.X / Sprite.UnitsPerWorldUnit * FootprintPerWidth));
+
+    /// <summary>Chance of its own, so that a neighbourhood is the same on every visit and draws nothing from the game's dice.</summary>
+    struct Noise(int seed)
+    {
+        uint state = (uint)seed;
+
+        /// <summary>From 0 up to, but not including, 1.</summary>
+        public float Next()
+        {
+            state = state * 1664525 + 1013904223;
+            return (state >> 8) / (float)(1 << 24);
+        }
+    }
+}

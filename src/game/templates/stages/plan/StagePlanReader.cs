@@ -1,0 +1,81 @@
+namespace Tumbelin.Game.Templates;
+
+/// <summary>Reads a stage file, and refuses one from which no stage can be built.</summary>
+public static class StagePlanReader
+{
+    static readonly Keyword[] NeededOnce =
+        [Keyword.Theme, Keyword.Lawn, Keyword.PlayerOutside, Keyword.PlayerStart, Keyword.GuestsFrom, Keyword.Lane];
+
+    /// <param name="file">Named in errors.</param>
+    /// <exception cref="StagePlanException">At the first mistake.</exception>
+    public static StagePlan Read(string file, string text)
+    {
+        var statements = ReadStatements(file, text);
+        foreach (var keyword in NeededOnce)
+            ExpectOne($"{keyword} statement", statement => statement.Keyword == keyword);
+        ExpectOne("gate", statement => statement is { Keyword: Keyword.Slot, SlotKind: SlotKind.Gate });
+        if (!statements.Exists(statement => statement is { Keyword: Keyword.Arrival, IsPermanent: true }))
+            throw new StagePlanException(file, 1, "there is no arrival point that is open from start to end");
+
+        foreach (var statement in statements)
+        {
+            if (ProblemWith(statement, statements) is { } problem)
+                throw new StagePlanException(file, statement.Line, problem);
+        }
+
+        var theme = statements.First(statement => statement.Keyword == Keyword.Theme);
+        var lawn = statements.First(statement => statement.Keyword == Keyword.Lawn);
+        if (!Enum.TryParse(theme.Name, true, out E_Stage_Concept concept) || !Enum.IsDefined(concept) || concept == E_Stage_Concept.ALL)
+            throw new StagePlanException(file, theme.Line, $"there is no theme '{theme.Name}'");
+        if (!Color.TryParse(lawn.Name, out var color))
+            throw new StagePlanException(file, lawn.Line, $"expected a colour such as #9AD877, not '{lawn.Name}'");
+
+        return new StagePlan(concept, color, statements);
+
+        void ExpectOne(string what, Predicate<Statement> matches)
+        {
+            var found = statements.FindAll(matches);
+            if (found is [])
+                throw new StagePlanException(file, 1, $"there is no {what}");
+            if (found is [var first, var second, ..])
+                throw new StagePlanException(file, second.Line, $"line {first.Line} already has the {what}");
+        }
+    }
+
+    static List<Statement> ReadStatements(string file, string text)
+    {
+        List<Statement> statements = [];
+        var (line, rooms, room) = (0, 0, 0);
+        foreach (string content in text.Split('\n', StringSplitOptions.TrimEntries))
+        {
+            line++;
+            if (content is "" or ['#', ..])
+                continue;
+
+            string[] words = content.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+            var statement = new StatementReader(file, line, words).Read(room);
+            room = statement.Keyword switch { Keyword.Room => ++rooms, Keyword.Outdoors => 0, _ => room };
+            statements.Add(statement with { Room = room });
+        }
+
+        return statements;
+    }
+
+    static string? ProblemWith(Statement statement, List<Statement> all) => statement switch
+    {
+        { Room: 0, Keyword: Keyword.Floor or Keyword.Wall or Keyword.Hang or Keyword.Slot or Keyword.Buff } =>
+            "this belongs in a room",
+        { Keyword: Keyword.Slot or Keyword.Buff, IsPermanent: false } => "only scenery and arrival points can come and go",
+        { Keyword: Keyword.Slot } when all.First(other => other.MatchNum == statement.MatchNum) is var first && first != statement =>
+            $"line {first.Line} already has slot {statement.MatchNum}",
+        { Keyword: Keyword.Wall or Keyword.Line or Keyword.Lane } when !statement.Runs.All(IsAlongGrid) =>
+            "each run must follow x or y for at least one tile",
+        { Keyword: Keyword.Floor or Keyword.Ground, Area: { Width: 0 } or { Height: 0 } } => "the rectangle has no area",
+        { After: not 0 and var slot } when all.TrueForAll(other => other.MatchNum != slot) => $"there is no slot {slot}",
+        { Until: not 0 and var slot } when all.TrueForAll(other => other.MatchNum != slot) => $"there is no slot {slot}",
+        _ => null,
+    };
+
+    static bool IsAlongGrid((Vector2 From, Vector2 To) run) =>
+        Vector2.Abs(run.To - run.From) is { X: 0, Y: >= 1 } or { X: >= 1, Y: 0 };
+}

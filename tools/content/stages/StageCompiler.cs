@@ -1,0 +1,38 @@
+using Tumbelin.Game.Templates;
+
+namespace Tumbelin.Content;
+
+/// <summary>Checks the stage files against the tables and the built art, and copies them to where the game reads them.</summary>
+public static class StageCompiler
+{
+    /// <param name="source">The content folder, whose tables have passed their own checks.</param>
+    /// <param name="output">The built content, which already holds the atlases.</param>
+    public static void Compile(string source, string output)
+    {
+        var (tables, art) = (new StageTables(Path.Combine(source, "tables")), new BuiltContent(output));
+        StageTableRules.Check(tables);
+
+        string target = Directory.CreateDirectory(Path.Combine(output, StagePlan.Folder)).FullName;
+        for (int stage = 0; stage < StageTemplates.Count; stage++)
+        {
+            string name = StagePlan.NameOf(stage) + StagePlan.Extension;
+            string file = Path.Combine(source, "stages", name);
+            new StagePlanRules(file, Read(file), stage, tables).Check(art);
+            File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
+        }
+    }
+
+    static StagePlan Read(string file)
+    {
+        try
+        {
+            return File.Exists(file)
+                ? StagePlanReader.Read(file, File.ReadAllText(file))
+                : throw new ContentError(file, 1, "the file is missing");
+        }
+        catch (StagePlanException mistake)
+        {
+            throw new ContentError(file, mistake.Line, mistake.Problem);
+        }
+    }
+}
