@@ -38,7 +38,8 @@ public sealed class Label(TextStyle style, string text = "") : Renderer, ISelfSi
             return;
 
         var size = string.IsNullOrEmpty(Text) ? Vector2.Zero : World.Current.Host.Typesetter.Measure(Request);
-        Box.SizeOffset = new(MaxWidth is { } most ? Math.Min(size.X, most) : Box.SizeOffset.X, FitsHeight ? size.Y : Box.SizeOffset.Y);
+        float width = MaxWidth is { } most ? Math.Min(size.X, most) : Box.SizeOffset.X;
+        Box.SizeOffset = new Vector2(width, FitsHeight ? size.Y : Box.SizeOffset.Y);
     }
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)

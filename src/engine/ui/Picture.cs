@@ -25,14 +25,15 @@ public enum FillMethod
 public sealed class Picture(Sprite? sprite = null) : Renderer
 {
     // A radial fill is a fan of eight triangles between the corners and the middles of the sides, clockwise from the top.
-    static readonly Vector2[] Rim = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
+    static readonly Vector2[] Rim =
+        [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
 
     public Box Box => (Box)Node;
     public Sprite? Sprite { get; set; } = sprite;
     public Color Color { get; set; } = Color.White;
     public PictureMode Mode { get; set; }
 
-    /// <summary>How much of the picture shows, from 0 to 1. A nine-slice is shortened instead of cut, and keeps its ends.</summary>
+    /// <summary>How much of the picture shows, from 0 to 1. A nine-slice is shortened, and so keeps its ends.</summary>
     public float Fill { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
     public FillMethod FillMethod { get; set; }

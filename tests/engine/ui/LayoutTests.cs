@@ -35,7 +35,7 @@ public sealed class LayoutTests
         scene.Host.Step();
 
         Assert.All(cells, cell => Assert.Equal(100, cell.Size.X));
-        Assert.Equal([new(-110, 25), new(0, 25), new(110, 25), new Vector2(-110, -25)], cells.Select(cell => cell.LocalPosition.XY));
+        Assert.Equal([new(-110, 25), new(0, 25), new(110, 25), new Vector2(-110, -25)], cells.Select(c => c.LocalPosition.XY));
     }
 
     [Theory]
@@ -56,8 +56,9 @@ public sealed class LayoutTests
         scene.World.Draw(list);
 
         var flip = new Vector2(1, -1);
-        var corners = list.Vertices.ToArray().Select(v => (At: Vector2.Round((v.Position - scene.Point(0, 0)) * flip), v.TexturePoint));
+        var corners = list.Vertices.ToArray()
+            .Select(v => (At: Vector2.Round((v.Position - scene.Point(0, 0)) * flip), v.TexturePoint));
         Assert.Equal(new Rect(new(left, bottom), new(right, top)), Shapes.Bounds([.. corners.Select(corner => corner.At)]));
-        Assert.All(corners, corner => Assert.Equal(corner.At, Vector2.Round((corner.TexturePoint - new Vector2(0.5f)) * flip * 100)));
+        Assert.All(corners, c => Assert.Equal(c.At, Vector2.Round((c.TexturePoint - new Vector2(0.5f)) * flip * 100)));
     }
 }

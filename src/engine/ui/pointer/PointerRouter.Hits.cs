@@ -12,7 +12,7 @@ public sealed partial class PointerRouter
         foreach (var canvas in Canvas.All)
         {
             int place = canvases.Count;
-            while (place > 0 && (canvases[place - 1].Layer, canvases[place - 1].Order).CompareTo((canvas.Layer, canvas.Order)) > 0)
+            while (place > 0 && Covers(canvases[place - 1], canvas))
                 place--;
             canvases.Insert(place, canvas);
         }
@@ -41,6 +41,8 @@ public sealed partial class PointerRouter
                 Collect(child, worldPoint, hits);
         }
     }
+
+    static bool Covers(Canvas a, Canvas b) => a.Layer != b.Layer ? a.Layer > b.Layer : a.Order > b.Order;
 
     static bool Covers(Box box, Vector2 worldPoint) =>
         Matrix3x2.Invert(box.WorldMatrix, out var toLocal) && box.Bounds.Contains(Vector2.Transform(worldPoint, toLocal));

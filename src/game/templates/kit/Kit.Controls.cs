@@ -42,7 +42,8 @@ public static partial class Kit
         var list = ScrollList(250).Hidden();
         list.Content.Gap(6);
         var head = Backed("ui-input", Area(0, FieldHeight, caption, Illustration("ui-chevron").At(Anchor.Right, -32)));
-        return Column(head, list).Gap(6).Named("Dropdown").Add(new Dropdown(caption, list.Node, list.Content, Entry) { Options = options });
+        var dropdown = new Dropdown(caption, list.Node, list.Content, Entry) { Options = options };
+        return Column(head, list).Gap(6).Named("Dropdown").Add(dropdown);
 
         static Button Entry(string option) => PlainButton(0, 54, Panel("ui-rounded"), Text(option, Ink(26)).Stretched(6));
     }

@@ -17,7 +17,7 @@ public static partial class Kit
 
     public static TextStyle Muted(float size = 25) => Ink(size) with { Color = Tones.Muted };
 
-    /// <summary>White letters with a dark outline, for colour and for whatever is recoloured with the named text colours.</summary>
+    /// <summary>White letters with a dark outline, for colour and for labels that take the named text colours.</summary>
     public static TextStyle Outlined(float size = 30) => Ink(size) with { Color = Color.White, Outline = Tones.Ink };
 
     /// <summary>One line, as wide as its row or column allows.</summary>

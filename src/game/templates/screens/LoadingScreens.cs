@@ -1,0 +1,52 @@
+using static Tumbelin.Game.Templates.Kit;
+
+namespace Tumbelin.Game.Templates;
+
+/// <summary>What the player looks at while waiting.</summary>
+public static class LoadingScreens
+{
+    /// <summary>The shop front with the logo, a running cat and the bar.</summary>
+    public static LoadingScreen Full()
+    {
+        var root = Group().Named("Loading");
+        root.Add<HitArea>();
+        var screen = root.Add<LoadingScreen>();
+        var floor = Tiles("ui-floor").Stretched();
+        (floor.Box.AnchorMax, floor.Box.Pivot, floor.Box.SizeOffset) = (Anchor.Right, Anchor.Bottom, new Vector2(0, -190));
+        var bar = Groove(out screen.fullLoadingGuage).Wide(380).Scaled(1.35f);
+        screen.fullLoadingGuage.Fill = 0;
+        return screen.Holding(
+            Tiles("ui-wallpaper").Stretched(),
+            floor,
+            Shade(Tones.Ink).Tall(82).Across(0.5f, -151),
+            Shade(Tones.Mint).Tall(75).Across(0.5f, -151),
+            Shade(Tones.Cream).Tall(12).Across(0.5f, -119.5f),
+            Rays(760, Color.White).At(Anchor.Center, 0, 310),
+            Tiles("ui-awning").Tall(150).Across(1).Pivoted(Anchor.Top),
+            Illustration("ui-logo-donut").At(Anchor.Center, 0, 360).Swaying(12),
+            Text("Tumbelin", Outlined(132) with { Color = Tones.Cream }).Wide(700).At(Anchor.Center, 0, 205),
+            Illustration("ui-loading-cat").Scaled(1.2f).At(Anchor.Center, -30, -310).Playing(Trot()),
+            bar.At(Anchor.Center, 0, -440).Holding(screen.fullLoadingText = Text("0%", Outlined(22)).Stretched()));
+    }
+
+    /// <summary>A spinner that blocks the screen. It opens and closes at once, since answers can come at once.</summary>
+    public static PopupSmallLoading Small()
+    {
+        var popup = Group().Named("SmallLoading").Hidden().Add<PopupSmallLoading>();
+        return popup.Holding(
+            Catcher().Holding(Shade(Tones.Dim)),
+            Illustration("ui-spinner").Spinning(1.4f),
+            popup.productImage = Icon("ui-logo-donut", 76).Pulsing());
+    }
+
+    static Picture Tiles(string sprite)
+    {
+        var picture = Panel(sprite);
+        picture.Mode = PictureMode.Tiled;
+        return picture;
+    }
+
+    static AnimationClip Trot() => new AnimationClip(0.7f, loops: true)
+        .Track("", Channel.Y, Curves.Hops(8, count: 2))
+        .Track("", Channel.Rotation, Curves.Sine(2));
+}

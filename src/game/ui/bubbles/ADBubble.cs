@@ -1,0 +1,4 @@
+namespace Tumbelin.Game.UI;
+
+/// <summary>Marks a bubble as one that offers an advertisement.</summary>
+public sealed class ADBubble : Component;

@@ -1,0 +1,137 @@
+namespace Tumbelin.Game.UI;
+
+/// <summary>The pad on the floor that shows what a purchase or upgrade still costs, and fills as the player pays.</summary>
+public sealed class PurchaseBubble : Component
+{
+    const int UpgradeContent = 3, StaffContent = 4, NextStageContent = 6, LockContent = 7;
+    const float FillSeconds = 0.21f;
+
+    public Picture guageFill = null!;
+    public Picture costIcon = null!;
+    public Label costText = null!;
+
+    /// <summary>Shown in place of the cost.</summary>
+    public Picture singleIcon = null!;
+
+    PurchaseBubble_Buff? buffBubble;
+    BigInteger _maxCost;
+
+    /// <summary>Binds the pad to a facility's purchase or, given a real upgrade row, to that upgrade.</summary>
+    public void Init(FacilityBase facility, Table_FacilityUpgrade_Data upgradedata)
+    {
+        facility.PurchaseBubble = this;
+        var (row, record) = (facility.StageData, UserData.Instance.UserStageData());
+        bool isUpgrade = upgradedata.Index > 0;
+        var cost = isUpgrade ? upgradedata.FacilityUpgradePrice : row.UnlockCost;
+        var remaining = isUpgrade
+            ? record.GetUpgradeRemainCost(record.CurrentFacilityLevel(row.FacilityIndex), row.FacilityIndex)
+            : record.GetFacilityRemainCost(row.Level);
+
+        if (isUpgrade)
+            TakeIconBubble();
+        else
+            KillIconBubble();
+
+        SetUpgradeIcon(upgradedata.FacilityUpgradeType1, UserData.Instance.CurrentConcept);
+        ShowParts(hasCoin: true, hasCost: true, isLocked: false);
+        ShowAt(facility.PurchaseTransform.Position, Vector2.One);
+        SetGuageMaxCost(cost);
+        SetGuageRemainCost(remaining > 0 ? remaining : cost);
+    }
+
+    public void InitForNextStage(Vector3 position)
+    {
+        TakeIconBubble();
+        SetPurchaseIcon(NextStageContent);
+        ShowAt(position, Vector2.One);
+    }
+
+    public void InitForUnlock(Vector3 position, Vector2 localScale)
+    {
+        KillIconBubble();
+        SetPurchaseIcon(LockContent);
+        ShowAt(position, localScale);
+    }
+
+    public void InitForBuff(Vector3 position) => InitForUnlock(position, Vector2.One);
+
+    public void SetGuageMaxCost(BigInteger maxCost) => _maxCost = maxCost;
+
+    /// <summary>The gauge moves in whole percent.</summary>
+    public void SetGuageRemainCost(BigInteger remainCost)
+    {
+        costText.Text = GameUtil.ConvertNumberToShort(remainCost);
+        if (_maxCost <= 0)
+            return;
+
+        Tween.Complete(guageFill);
+        guageFill.TweenFill((float)((_maxCost - remainCost) * 100 / _maxCost) / 100, FillSeconds);
+    }
+
+    public void SetGuageFillStyle(FillMethod fillMethod, int fillOrigin) =>
+        (guageFill.FillMethod, guageFill.FillOrigin) = (fillMethod, fillOrigin);
+
+    public void SetPurchaseIcon(int contentType)
+    {
+        ShowParts(
+            hasCoin: contentType is UpgradeContent or StaffContent,
+            hasCost: contentType is not (NextStageContent or LockContent),
+            isLocked: contentType == LockContent);
+        if (contentType == LockContent)
+            singleIcon.Sprite = ResourcesLoader.LoadGoodsSprite("LockArea");
+        else if (contentType == UpgradeContent)
+            SetInGameIcon("UI_Icon_Ingame_ObjectUpgrade");
+        else if (contentType == NextStageContent)
+            SetInGameIcon("UI_Icon_Ingame_GotoNext");
+        else if (contentType != StaffContent)
+            buffBubble?.SetBubbleIcon(ResourcesLoader.LoadGoodsSprite(GoodsType.Money));
+    }
+
+    public void SetPurchaseIcon(Table_FacilityUpgrade_Data data) => SetUpgradeIcon(data.FacilityUpgradeType1, stage: 0);
+
+    public void ActiveBubble(bool active)
+    {
+        Node.SetActive(active);
+        buffBubble?.Node.SetActive(active);
+    }
+
+    public void Kill()
+    {
+        Tween.Kill(guageFill);
+        KillIconBubble();
+        PrefabManager.Instance.KillPrefab(PrefabManager.KEY_PurchaseBubble, Node);
+    }
+
+    void SetInGameIcon(string name) =>
+        buffBubble?.SetBubbleIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name));
+
+    // The icon of a taller stack shows the stage's own product.
+    void SetUpgradeIcon(E_Facility_Upgrade kind, int stage) => buffBubble?.SetBubbleIcon(ResourcesLoader.LoadGoodsSprite(
+        kind == E_Facility_Upgrade.ProductStackUp && stage > 1 ? $"{kind}{stage:00}" : $"{kind}"));
+
+    void ShowParts(bool hasCoin, bool hasCost, bool isLocked)
+    {
+        SetGuageFillStyle(FillMethod.Vertical, 0);
+        costIcon.Node.SetActive(hasCoin);
+        costText.Node.SetActive(hasCost);
+        singleIcon.Node.SetActive(isLocked);
+    }
+
+    void ShowAt(Vector3 position, Vector2 scale)
+    {
+        Tween.Kill(guageFill);
+        guageFill.Fill = 0;
+        (Node.Position, Node.LocalScale) = (position, scale);
+        buffBubble?.SetPosition(position);
+        ActiveBubble(true);
+    }
+
+    void TakeIconBubble() => buffBubble ??= PrefabManager.Instance.GetPrefab<PurchaseBubble_Buff>(
+        PrefabManager.KEY_PurchaseBubble_Buff, UIManager.Instance.InGameUITr_Front);
+
+    void KillIconBubble()
+    {
+        buffBubble?.Kill();
+        buffBubble = null;
+    }
+}

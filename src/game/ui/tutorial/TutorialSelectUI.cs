@@ -1,0 +1,93 @@
+namespace Tumbelin.Game.UI.Tutorial;
+
+/// <summary>Dims the screen but for one area, which alone can be clicked, and points at it.</summary>
+public sealed class TutorialSelectUI : Component, ILateUpdatable
+{
+    public const string PressTrigger = "Pressed";
+
+    const float CutOutMargin = 10;
+    const float ArrowLift = 30;
+
+    public Node blockObject = null!;
+    public Node dimObject = null!;
+    public List<Box> selectAreaList = [];
+    public Box stencilArea = null!;
+    public Button stencilButton = null!;
+    public TutorialArrow tutorialArrow = null!;
+    public Box tutorialFingerTr = null!;
+    public AnimationPlayer tutorialFinger = null!;
+
+    Box? followed;
+    E_GuideType guide;
+
+    public enum E_GuideType
+    {
+        None,
+        Hand,
+        DownArrow,
+        LeftArrow,
+    }
+
+    public enum E_SelectArea
+    {
+        UpgradeButton,
+        WorldMapIcon,
+        WorldMapFirstMap,
+        None = 99,
+    }
+
+    /// <summary>Blocks the whole screen, showing nothing yet.</summary>
+    public void Activate()
+    {
+        var box = (Box)Node;
+        (box.LocalScale, box.Offset, box.SizeOffset, followed) = (Vector2.One, Vector2.Zero, Vector2.Zero, null);
+        blockObject.SetActive(true);
+        dimObject.SetActive(false);
+        tutorialArrow.Node.SetActive(false);
+        tutorialFingerTr.SetActive(false);
+    }
+
+    public void ShowUI(bool isDim, Box? selectArea, E_GuideType guideType, Action? onSelect)
+    {
+        blockObject.SetActive(false);
+        dimObject.SetActive(true);
+        if (!isDim)
+        {
+            stencilArea.SizeOffset = Vector2.Zero;
+        }
+        else if (selectArea is not null)
+        {
+            stencilArea.SizeOffset = selectArea.Size + new Vector2(CutOutMargin);
+            stencilButton.SetListener(onSelect);
+        }
+
+        SetGuideUI(guideType, selectArea);
+    }
+
+    public void SetGuideUI(E_GuideType guideType, Box? selectArea)
+    {
+        if (selectArea is null)
+            return;
+
+        (followed, guide) = (selectArea, guideType);
+        tutorialFingerTr.SetActive(guideType == E_GuideType.Hand);
+        tutorialFinger.Trigger(PressTrigger);
+        tutorialArrow.Node.SetActive(guideType is E_GuideType.DownArrow or E_GuideType.LeftArrow);
+        tutorialArrow.SetDirection(guideType == E_GuideType.LeftArrow ? TutorialArrow.Dir.Left : TutorialArrow.Dir.Bottom);
+        LateUpdate();
+    }
+
+    public Box? GetSelectArea(E_SelectArea area) => selectAreaList.ElementAtOrDefault((int)area);
+
+    // The area may still be springing open with its popup, and moves when the window is resized.
+    public void LateUpdate()
+    {
+        if (followed is null)
+            return;
+
+        var center = followed.ToWorld(followed.Bounds.Center).WithZ(0);
+        stencilArea.Position = tutorialFingerTr.Position = tutorialArrow.Tr.Position = center;
+        if (guide == E_GuideType.DownArrow)
+            tutorialArrow.Tr.Offset += new Vector2(0, followed.Size.Y + ArrowLift);
+    }
+}
