@@ -1,0 +1,63 @@
+namespace Tumbelin.Game.Foundation;
+
+// The world map, the upgrade and reward screens, and the menu.
+public static partial class Texts
+{
+    public const int CloudSaved = 1019;
+    public const int CloudSaveFailed = 1020;
+    public const int CloudLoadFailed = 1021;
+    public const int StaffUpgrades = 3111;
+    public const int PlayerUpgrades = 3112;
+    public const int PickFirstPlot = 3137;
+    public const int LevelUp = 6508;
+    public const int WatchAd = 13000;
+    public const int BuffSeconds = 13001;
+    public const int WelcomeBack = 13002;
+    public const int EarnedWhileAway = 13003;
+    public const int CollectDouble = 13004;
+    public const int ClickBesideGivesUp = 13005;
+    public const int YourShop = 13006;
+    public const int ShopProgress = 13007;
+    public const int OfflineEarnings = 13008;
+    public const int EnterShop = 13009;
+    public const int WorldMap = 13010;
+    public const int NewShop = 13011;
+    public const int WhatToSell = 13012;
+    public const int DonutShop = 13013;
+    public const int DonutShopPitch = 13014;
+    public const int ChickenShop = 13015;
+    public const int ChickenShopPitch = 13016;
+    public const int BurgerShop = 13017;
+    public const int BurgerShopPitch = 13018;
+    public const int GrowShopsFirst = 13019;
+    public const int OpenThisShop = 13020;
+    public const int OpenShop = 13021;
+    public const int GrandOpening = 13022;
+    public const int ClickToContinue = 13023;
+    public const int ShopComplete = 13024;
+    public const int Menu = 13025;
+    public const int Sound = 13026;
+    public const int Vibration = 13027;
+    public const int CloudSave = 13028;
+    public const int CloudLoad = 13029;
+    public const int RateUs = 13030;
+    public const int Support = 13031;
+    public const int Terms = 13032;
+    public const int Privacy = 13033;
+    public const int DeleteAccount = 13034;
+    public const int CloudSaveAdvice = 13035;
+    public const int CloudLoadAdvice = 13036;
+    public const int LastSaved = 13037;
+    public const int SaveNow = 13038;
+    public const int LoadNow = 13039;
+    public const int DeleteAccountWarning = 13040;
+    public const int TypeToDelete = 13041;
+    public const int DeleteForGood = 13042;
+    public const int ReviewRequest = 13043;
+    public const int WriteReview = 13044;
+    public const int DeveloperOptions = 13045;
+    public const int GoodsAmount = 13046;
+    public const int SetGoods = 13047;
+    public const int AllCostumes = 13048;
+    public const int WipeSave = 13049;
+}

@@ -1,0 +1,50 @@
+using static Tumbelin.Game.Templates.Kit;
+
+namespace Tumbelin.Game.Templates;
+
+/// <summary>The screen of the staff room and the upgrade room.</summary>
+public static class UpgradeScreens
+{
+    const int MostLevels = 10;
+    const int Sparkles = 9;
+    const float SparkleReach = 115;
+
+    public static PopupUpgrade Upgrade() => Dialog<PopupUpgrade>("", popup =>
+    {
+        popup.upgradeTitleText = TitleOf(popup);
+        popup.hRElements = [Line(Tones.PaleSky), Line(Tones.PaleBerry), Line(Tones.PaleHoney)];
+        return [.. popup.hRElements];
+    }, width: 660);
+
+    static UpgradeHRElement Line(Color color)
+    {
+        var line = new UpgradeHRElement();
+        var card = Card(Row(
+            Tile(color, 156, line.upgradeIcon = Icon(null, 132), line.upgradeParticle = Burst().Hidden()),
+            Column(
+                line.name = Text("", Ink(32), TextAlignment.Left),
+                Pips(MostLevels, line.guageObject),
+                Row(
+                    line.upgradeAdsButton = Button("", CommonButtonColor.ORANGE, "UI_Icon_Ads", 27).Named("BuyWithAd"),
+                    line.UpgradeMoneyButton = Button("", CommonButtonColor.GREEN, "UI_Icon_Money", 27).Flexible(1.2f).Named("Buy"))
+                    .Gap(10).Padded(0, 6, 0, 0)).Gap(6)));
+        return card.Named("Upgrade").Add(line);
+    }
+
+    /// <summary>Stars that fly out from the centre whenever it is shown.</summary>
+    static Box Burst()
+    {
+        var burst = Group().Named("Burst");
+        for (int i = 0; i < Sparkles; i++)
+        {
+            var (y, x) = MathF.SinCos(MathF.Tau * i / Sparkles);
+            burst.Holding(Icon(i % 2 == 0 ? "ui-star" : "ui-sparkle", 46).Playing(new AnimationClip(0.6f)
+                .Track("", Channel.X, Curves.Between(0, x * SparkleReach, Ease.OutQuad))
+                .Track("", Channel.Y, Curves.Between(0, y * SparkleReach, Ease.OutQuad))
+                .Track("", Channel.Rotation, phase => 180 * phase)
+                .Scale("", Curves.Keys((0, 0.3f), (0.3f, 1.1f), (1, 0)))));
+        }
+
+        return burst;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tumbelin.Game.UI.Popups;
+
+/// <summary>A shop that is offered for opening.</summary>
+public sealed class StageElement : Component
+{
+    public Button? button;
+    public Picture? logo, product;
+
+    /// <summary>Says what it takes to open another shop.</summary>
+    public Node? tipText;
+
+    E_Stage_Concept _concept;
+    int _stageIdx;
+
+    public void SetMapElementInfo(E_Stage_Concept concept, int stageidx, Action<E_Stage_Concept, int> callback)
+    {
+        (_concept, _stageIdx) = (concept, stageidx);
+        ActiveElements();
+        tipText?.SetActive(false);
+
+        var stage = TableManager.Stage_Base.Find(stageidx);
+        product?.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, stage.PopupProductImage?.FirstOrDefault());
+        logo?.ShowIcon(stage.PopupLogoImage);
+        button?.SetListener(() => callback(_concept, _stageIdx));
+    }
+
+    /// <summary>Shows the element only while its stage is not open.</summary>
+    public void ActiveElements() => Node.SetActive(!UserData.Instance.isOpenStage(_stageIdx));
+
+    public void SetDisabledElement() => tipText?.SetActive(true);
+}

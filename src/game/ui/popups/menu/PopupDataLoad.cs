@@ -1,0 +1,86 @@
+namespace Tumbelin.Game.UI.Popups;
+
+/// <summary>Replaces the player record with the one in the cloud.</summary>
+public sealed class PopupDataLoad : PopupBase
+{
+    const float LoadingProgress = 0.5f;
+
+    public Label recentDateText = null!;
+    public CommonButton loadButton = null!;
+
+    Qel_SaveLoad.SendSaveData? _cachedData;
+
+    /// <summary>Tells the answer that is wanted from one that a later request or a save has overtaken.</summary>
+    int latestRequest;
+
+    public override void ShowPopup()
+    {
+        loadButton.SetListener(Load);
+        SetRecentDate();
+        base.ShowPopup();
+    }
+
+    public void SetRecentDate()
+    {
+        ShowCachedData();
+        if (_cachedData is not null)
+            return;
+
+        int request = ++latestRequest;
+        Qel_SaveLoad.Instance.Send_LoadData(answer =>
+        {
+            if (request != latestRequest)
+                return;
+
+            _cachedData = answer.result == Result.Success ? Qel_SaveLoad.ResultLoadData.Parse(answer.data)?.items : null;
+            ShowCachedData();
+            if (_cachedData is null)
+                ReportFailure();
+        });
+    }
+
+    public void ClearCachedData()
+    {
+        _cachedData = null;
+        latestRequest++;
+    }
+
+    static void ReportFailure() => UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.CloudLoadFailed));
+
+    static void ApplyAdRemoval()
+    {
+        var ads = Qel_Applovin.Instance;
+        ads.IsRemoveRewardAD = TableManager.Item.HasItem(UserData.Instance.StageConcept(), E_Item.AdTicket);
+        if (Qel_Applovin.IsBannerRemoved)
+            ads.HideBanner();
+        if (Qel_Applovin.IsInterstitialRemoved)
+            ads.RemoveInterstitialAD();
+    }
+
+    void ShowCachedData()
+    {
+        recentDateText.Text = _cachedData?.date ?? "-";
+        loadButton.SetLook(isEnabled: _cachedData is not null);
+    }
+
+    void Load()
+    {
+        if (_cachedData is null)
+            return;
+
+        if (!UserData.TryReadCloudData(_cachedData.gamedata, out var loaded))
+        {
+            ClearCachedData();
+            ShowCachedData();
+            ReportFailure();
+            return;
+        }
+
+        UserData.ApplyCloudData(loaded, _cachedData.date);
+        ApplyAdRemoval();
+        OnClickClose();
+        PopupManager.Instance.CloseAllPopup();
+        GameScene.Instance.ShowFullLoading(LoadingProgress, true);
+        GameScene.Instance.InitStage(false, false);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tumbelin.Game.UI.Popups;
+
+/// <summary>A buff area's offer. Accepting it hands back to the area, which shows the advertisement.</summary>
+public sealed class PopupAdReward : PopupBase
+{
+    /// <summary>What the money offer pays when no facility is on sale to take a price from.</summary>
+    const int FallbackMoney = 1000;
+
+    public CommonButton adsButton = null!;
+    public Label infoText = null!, timeText = null!, nameText = null!;
+    public Picture itemIcon = null!;
+    public Node timeObject = null!;
+
+    Action<E_BuffGroup>? _adComplete;
+
+    public void ShowAdReward(E_BuffGroup bufftype, Table_RewardAD_Data buffdata, Action<E_BuffGroup>? adcomplete)
+    {
+        ShowPopup();
+        _adComplete += adcomplete;
+        adsButton.SetListener(() =>
+        {
+            _adComplete?.Invoke(bufftype);
+            ClosePopup();
+        });
+
+        bool isTimed = buffdata.RewardType == E_Reward.Buff;
+        string description = GameUtil.GetDes(buffdata.Description);
+        infoText.Text = isTimed ? description : string.Format(description, GameUtil.ConvertNumberToShort(OfferedMoney()));
+        timeText.Text = $"{buffdata.RewardTime}";
+        timeObject.SetActive(isTimed);
+        nameText.Text = GameUtil.GetDes(buffdata.Name);
+        itemIcon.ShowIcon(buffdata.Image);
+    }
+
+    public override void ClosePopup()
+    {
+        _adComplete = null;
+        base.ClosePopup();
+    }
+
+    static BigInteger OfferedMoney()
+    {
+        var cost = UserData.Instance.UserStageData().GetFacilityCost(GameScene.Instance.CurrentStage.GetLatetsUnlockLevel());
+        return cost > 0 ? cost : FallbackMoney;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tumbelin.Game.UI.Popups;
+
+/// <summary>What the shop earned while the player was away. Each payout has a popup of its own.</summary>
+public sealed class PopupOfflineReward : PopupBase
+{
+    public Label rewardValue = null!;
+    public CommonButton adRewardButton = null!;
+
+    bool _isInit;
+    long _offlineReward;
+
+    public void ShowOfflinePopup(long offlineReward)
+    {
+        BlockClose = true;
+        ShowPopup();
+        if (!_isInit)
+        {
+            CloseCB += _ =>
+            {
+                UserData.Instance.userTimeData.SetRecentAccessTime();
+                UIManager.Instance.SetGoodsToFront(false);
+            };
+            dimButton?.Clicked += ClosePopup;
+            _isInit = true;
+        }
+
+        _offlineReward = offlineReward;
+        rewardValue.Text = GameUtil.ConvertNumberToShort(offlineReward);
+        adRewardButton.SetListener(
+            () => Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, PayDouble, () => PayAndClose(1), false, 0));
+    }
+
+    void PayDouble()
+    {
+        PayAndClose(OfflinePayout.AdFactor);
+        UserData.Instance.UpdateOfflineCount();
+    }
+
+    void PayAndClose(int factor)
+    {
+        BlockClose = false;
+        OfflinePayout.Pay(factor * (BigInteger)_offlineReward, adRewardButton);
+        OnClickClose();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tumbelin.Game.UI.Popups;
+
+/// <summary>A shop's panel on the world map: its progress, what it earns while the player is away, and the way in.</summary>
+public sealed class PopupWorldMapOfflineReward : PopupBase
+{
+    // The spans of time for which the game scene works out earnings.
+    const int SinceLastAccess = 0, OneMinute = 1, LongestAbsence = 2;
+
+    public CommonButton adsButton = null!, entranceButton = null!, upgradeButton = null!;
+    public Label progressText = null!;
+    public Slider progressBar = null!;
+
+    /// <summary>The shop's logo.</summary>
+    public Picture log = null!;
+
+    public Label offlineText = null!, offlineMoneyText = null!;
+    public Label currentLvText = null!, nextLvText = null!, currentMoneyText = null!, nextMoneyText = null!;
+    public Node upgradeArrowObject = null!, upgradeAfterObject = null!;
+
+    int _stageIndex;
+
+    /// <summary>The earnings on display, which are what an advertisement doubles.</summary>
+    int _offlineReward;
+
+    Action? _onCloseAction;
+
+    static UserData User => UserData.Instance;
+
+    /// <param name="updatecd">Runs just before the switch to the stage.</param>
+    public void ShowOfflinePopup(int stageidx, Action? updatecd, Action? onCloseAction)
+    {
+        ShowPopup();
+        adsButton.SetListener(() => AfterAd(0, () => OfflinePayout.Pay(OfflinePayout.AdFactor * (long)_offlineReward, adsButton)));
+        upgradeButton.SetListener(LevelUp, isAdButton: true);
+        entranceButton.SetListener(() =>
+        {
+            updatecd?.Invoke();
+            GameScene.Instance.NextStage(_stageIndex, false);
+        });
+
+        (_stageIndex, _onCloseAction) = (stageidx, onCloseAction);
+        log.ShowIcon(TableManager.Stage_Base.Find(stageidx).PopupLogoImage);
+        UpdateUI(stageidx);
+    }
+
+    public void UpdateUI(int stageidx)
+    {
+        ShowEarnings(stageidx);
+        ShowLevel(stageidx);
+
+        int points = User.UserStageData(stageidx)?.GetFacilityPoint(stageidx) ?? 0;
+        int total = TableManager.Stage.TotalFacilityPoint(stageidx);
+        progressText.Text = $"{points}/{total}";
+        progressBar.Value = total > 0 ? (float)points / total : 0;
+    }
+
+    public override void OnClickClose()
+    {
+        base.OnClickClose();
+        _onCloseAction?.Invoke();
+    }
+
+    static string Earnings(int stage, int extraLevels, int span) =>
+        GameUtil.ConvertNumberToShort(GameScene.Instance.GetOfflineReward(stage, extraLevels, span));
+
+    void ShowEarnings(int stage)
+    {
+        _offlineReward = GameScene.Instance.GetOfflineReward(stage, 0, SinceLastAccess);
+        offlineMoneyText.Text = $"{GameUtil.ConvertNumberToShort(_offlineReward)}/{Earnings(stage, 0, LongestAbsence)}";
+        adsButton.SetLook(adsButton.Button.Interactable = _offlineReward > 0);
+    }
+
+    void ShowLevel(int stage)
+    {
+        int level = User.OfflineRewardLevel.GetValueOrDefault(stage, 1);
+        (currentLvText.Text, nextLvText.Text) = ($"Level.{level}", $"Level.{level + 1}");
+        currentMoneyText.Text = $"+{Earnings(stage, 0, OneMinute)}/m";
+        nextMoneyText.Text = $"+{Earnings(stage, 1, OneMinute)}/m";
+
+        bool canRise = level < User.GetOfflineRewardData(stage).MaxLevel;
+        upgradeButton.SetLook(canRise);
+        upgradeButton.ButtonText.Text = canRise ? GameUtil.GetDes(Texts.LevelUp) : "Max";
+        upgradeArrowObject.SetActive(canRise);
+        upgradeAfterObject.SetActive(canRise);
+        currentLvText.Color = currentMoneyText.Color =
+            ColorManager.Instance.GetColor(canRise ? ColorManager.TEXT_DISABLE : ColorManager.TEXT_ENABLE);
+    }
+
+    void LevelUp()
+    {
+        if (User.OfflineRewardLevel.TryGetValue(_stageIndex, out int level) && level < User.GetOfflineRewardData(_stageIndex).MaxLevel)
+            AfterAd(level, () => User.UpgradeOfflineLevel(_stageIndex));
+    }
+
+    void AfterAd(int loggedLevel, Action reward) =>
+        Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, reward + (() => UpdateUI(_stageIndex)), null, false, loggedLevel);
+}
