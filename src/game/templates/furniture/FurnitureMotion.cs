@@ -31,7 +31,7 @@ static class FurnitureMotion
     /// <summary>Lights a work spot, and plays <paramref name="working"/>, while <see cref="Fill"/> is up.</summary>
     public static AnimationGraph Manned(string spot, AnimationClip working)
     {
-        string glow = $"{spot}/{WorkSpot.Glow}";
+        string glow = $"{spot}/{FloorMark.Glow}";
         working.Scale(glow, Sine(0.05f, center: 1.02f));
         return While(Fill, working, AnimationClip.Still().Hold(glow, Channel.Opacity, 0));
     }

@@ -58,7 +58,7 @@ public sealed partial class SlotBuilder
     public void Rug(string sprite, Vector2 at, float scale = 1)
     {
         var view = Piece(sprite, at);
-        (view.Layer, view.Order) = (SortingLayer.FloorMarks, WorkSpot.Order - 1);
+        (view.Layer, view.Order) = (SortingLayer.FloorMarks, FloorMark.Order - 1);
         view.Node.LocalScale *= scale;
     }
 
@@ -68,6 +68,6 @@ public sealed partial class SlotBuilder
     {
         var node = Look.AddChild(name, Locate(at));
         node.LocalScale = kind == SpotKind.Money ? Vector2.One : Flip;
-        WorkSpot.Paint(node, kind, Placement, isBehind: at.Y > 0);
+        FloorMark.Paint(node, kind, Placement, isBehind: at.Y > 0);
     }
 }

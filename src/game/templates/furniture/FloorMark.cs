@@ -1,7 +1,7 @@
 namespace Tumbelin.Game.Templates;
 
 /// <summary>A coloured paw on the floor, with a tag on its rim that says what it is for. It swells under the player.</summary>
-sealed class WorkSpot(Node disc) : Component, IZoneListener
+sealed class FloorMark(Node disc) : Component, IZoneListener
 {
     public const string PlayerTag = "Player";
 
@@ -55,7 +55,7 @@ sealed class WorkSpot(Node disc) : Component, IZoneListener
             Picture(tag.AddChild("Arrow", ArrowPlace), "tag-arrow").Node.Rotation = arrow == Arrow.Down ? 180 : 0;
 
         node.Add(new Collider { Outline = Shapes.Ellipse(Size * 0.7f), OnlyTag = PlayerTag });
-        node.Add(new WorkSpot(disc));
+        node.Add(new FloorMark(disc));
     }
 
     public void OnZoneEnter(Collider visitor) => SwellTo(Swell);
