@@ -11,6 +11,6 @@ public static class ContentCompiler
             () => FontCopier.Copy(output));
 
         // Stages name sprites and table rows, so they come last.
-        StageCompiler.Compile(source, output);
+        StageCompiler.Compile(source, new BuiltContent(output), output);
     }
 }

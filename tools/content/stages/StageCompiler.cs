@@ -6,10 +6,9 @@ namespace Tumbelin.Content;
 public static class StageCompiler
 {
     /// <param name="source">The content folder, whose tables have passed their own checks.</param>
-    /// <param name="output">The built content, which already holds the atlases.</param>
-    public static void Compile(string source, string output)
+    public static void Compile(string source, BuiltContent art, string output)
     {
-        var (tables, art) = (new StageTables(Path.Combine(source, "tables")), new BuiltContent(output));
+        var tables = new StageTables(Path.Combine(source, "tables"));
         StageTableRules.Check(tables);
 
         string target = Directory.CreateDirectory(Path.Combine(output, StagePlan.Folder)).FullName;

@@ -6,8 +6,8 @@ static partial class DoorTemplates
 {
     const float GateReach = 1.5f;
 
-    /// <summary>Well inside: the barrier closes behind the player at the first note.</summary>
-    static Vector2 StartMoney => new(1, 3);
+    /// <summary>Framed by the arch, and well inside: the barrier closes behind the player at the first note.</summary>
+    static Vector2 StartMoney => new(2.3f, 2.4f);
 
     /// <summary>The street gate in a gap of three tiles, with a ribbon across it until the shop is opened.</summary>
     /// <param name="street">Where guests come from and go to.</param>

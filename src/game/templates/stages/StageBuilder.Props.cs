@@ -56,9 +56,9 @@ sealed partial class StageBuilder
         if (taken.Exists(footprint.Overlaps))
             return false;
 
-        // Nor may it stand in the way of the camera and hide the shop.
+        // Nor may it hide the shop, the road or a neighbour.
         var hidden = Planes.TileAt(Planes.Project(tile) + new Vector2(0, sprite.Bounds.Max.Y / Sprite.UnitsPerWorldUnit));
-        return isFlat || !Array.Exists(floors, floor => floor.Area.Contains(hidden));
+        return isFlat || !taken.Exists(area => area.Contains(hidden));
     }
 
     Node PropGroup(Statement statement) => Group(statement, statement.Room == 0 ? root : RoomOf(statement).Node);
@@ -75,7 +75,7 @@ sealed partial class StageBuilder
 
         var footprint = Footprint(sprite, tile);
         if (!statement.Flat || statement.Keyword != Keyword.Scatter)
-            taken.Add(footprint);
+            taken.Add(footprint.Grown(statement.Flat ? 1 : 0));
 
         return footprint;
     }

@@ -12,7 +12,7 @@ sealed partial class StageBuilder
     static readonly Vector2 TallPostShift = new(0.1f);
 
     /// <summary>Walls are drawn lit; those along x face away from the light.</summary>
-    static readonly Color Shade = new(0.94f, 0.89f, 0.9f);
+    static readonly Color Shade = new(0.95f, 0.91f, 0.93f);
 
     readonly HashSet<Vector2> permanentPosts = [];
 

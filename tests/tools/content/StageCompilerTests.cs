@@ -1,0 +1,61 @@
+namespace Tumbelin.Tests;
+
+/// <summary>Each case makes one mistake in a copy of the game's own stages and tables.</summary>
+public sealed class StageCompilerTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public StageCompilerTests()
+    {
+        foreach (var part in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "Source")).GetDirectories())
+        {
+            string copy = Directory.CreateDirectory(Path.Combine(folder, part.Name)).FullName;
+            foreach (var file in part.GetFiles())
+                file.CopyTo(Path.Combine(copy, file.Name));
+        }
+    }
+
+    [Theory]
+    [InlineData("Stage", "5", "Level", "7", "numbered in order")]
+    [InlineData("Stage", "5", "UnlockCost", "0", "cannot hang off a paid one")]
+    [InlineData("Stage", "5", "ValueId1", "1", "stockers overlook")]
+    [InlineData("Stage", "5", "MatchNum", "399", "tip is looked up")]
+    [InlineData("Stage", "206", "FacilityPoint", "99", "open in any order")]
+    [InlineData("FacilityUpgrade", "2011", "Value1", "1.5", "whole numbers")]
+    [InlineData("FacilityUpgrade", "2011", "Value1", "99", "no time at all")]
+    [InlineData("NPC", "20001", "NpcSpeed", "1", "loses its path")]
+    public void A_row_that_breaks_a_rule_fails_the_build(string table, string key, string column, string value, string problem)
+    {
+        string file = Path.Combine(folder, "tables", $"{table}.csv");
+        int index = Array.IndexOf(File.ReadLines(file).First().Split(','), column);
+
+        ExpectError(file, $"{key},", problem,
+            line => string.Join(',', line.Split(',').Select((cell, i) => i == index ? value : cell)));
+    }
+
+    [Theory]
+    [InlineData("slot 513", "slot 513 table-2 3,-2", "capacity of 2")]
+    [InlineData("slot 511", "slot 511 table-1 3,-2", "no floor under it")]
+    [InlineData("slot 302", "slot 302 counter 12,17", "no guest would come")]
+    [InlineData("hang sign", "hang sing 1,1", "no sprite scenery-sing")]
+    [InlineData("hang sign", "slot 999 maker 1,1", "no row with MatchNum 999")]
+    [InlineData("hang sign", "hang sign", "expected a point")]
+    public void A_plan_that_does_not_fit_fails_the_build(string start, string replacement, string problem) =>
+        ExpectError(Path.Combine(folder, "stages", "Stage01.stage"), start, problem, _ => replacement);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    void ExpectError(string file, string lineStart, string problem, Func<string, string> spoil)
+    {
+        string[] lines = File.ReadAllLines(file);
+        int spoilt = Array.FindIndex(lines, line => line.TrimStart().StartsWith(lineStart, StringComparison.Ordinal));
+        lines[spoilt] = spoil(lines[spoilt]);
+        File.WriteAllLines(file, lines);
+
+        string output = Path.Combine(folder, "built");
+        var error = Assert.Throws<ContentError>(() => StageCompiler.Compile(folder, BuiltContent.Default, output));
+
+        Assert.Contains(problem, error.Problem);
+        Assert.Equal((file, spoilt + 1), (error.File, error.Row));
+    }
+}
