@@ -3,8 +3,6 @@ namespace Tumbelin.Game.Templates;
 /// <summary>A coloured paw on the floor, with a tag on its rim that says what it is for. It swells under the player.</summary>
 sealed class FloorMark(Node disc) : Component, IZoneListener
 {
-    public const string PlayerTag = "Player";
-
     /// <summary>Within the floor marks: below the purchase pads.</summary>
     public const int Order = -1;
 
@@ -54,7 +52,7 @@ sealed class FloorMark(Node disc) : Component, IZoneListener
         if (arrow != Arrow.None)
             Picture(tag.AddChild("Arrow", ArrowPlace), "tag-arrow").Node.Rotation = arrow == Arrow.Down ? 180 : 0;
 
-        node.Add(new Collider { Outline = Shapes.Ellipse(Size * 0.7f), OnlyTag = PlayerTag });
+        node.Add(new Collider { Outline = Shapes.Ellipse(Size * 0.7f), OnlyTag = Player.Tag });
         node.Add(new FloorMark(disc));
     }
 

@@ -25,7 +25,7 @@ public static partial class FurnitureTemplates
         root.Add(new Positioner());
         var offer = root.AddChild("Position").AddChild("Offer");
         offer.SetActive(false);
-        offer.Add(new Collider { Outline = Shapes.Ellipse(new(1.3f, 0.6f)), OnlyTag = FloorMark.PlayerTag });
+        offer.Add(new Collider { Outline = Shapes.Ellipse(new(1.3f, 0.6f)), OnlyTag = Player.Tag });
 
         var look = offer.AddChild("Look");
         look.Add(new AnimationPlayer(FurnitureMotion.PopIn()));

@@ -64,7 +64,7 @@ public sealed partial class SlotBuilder
     {
         var center = (min + max) / 2;
         var node = (parent ?? Body).AddChild("Zone", Locate(center));
-        node.Add(new Collider { Outline = Outline(min - center, max - center), OnlyTag = FloorMark.PlayerTag });
+        node.Add(new Collider { Outline = Outline(min - center, max - center), OnlyTag = Player.Tag });
         return node.Add(new ColliderTrigger());
     }
 
