@@ -4,7 +4,6 @@ namespace Tumbelin.Game.Templates;
 public static class CharacterTemplates
 {
     const string PlayerCoat = "orange";
-    const float WalkPoseSeconds = 0.05f;
 
     static readonly (string Name, string Palette)[] CoatPalettes =
     [
@@ -27,7 +26,7 @@ public static class CharacterTemplates
     public static Node Player()
     {
         var frame = WalkerFrame.ForCat("Player", holdsToFloor: true);
-        frame.Root.Tag = "Player";
+        frame.Root.Tag = Simulation.Characters.Player.Tag;
         frame.Wear(PlayerCoat, Outfit.Owner);
         var driver = frame.Finish(new PlayerAI
         {
@@ -36,7 +35,7 @@ public static class CharacterTemplates
         driver.player = frame.Root.Add(new Player
         {
             productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator, _navMeshAgent = frame.Agent,
-            playerAI = driver, maxStackObject = frame.Body.AddChild(FullMarker()), walkTime = WalkPoseSeconds,
+            playerAI = driver, maxStackObject = frame.Body.AddChild(FullMarker()),
         });
         return frame.Root;
     }

@@ -27,7 +27,7 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
     public Vector2 Velocity { get; private set; }
 
     /// <summary>Under the player's own hand any delay would be felt, so nothing is smoothed.</summary>
-    bool IsSteered => Walker is PlayerAI { IsAuto: false } or PlayerAI { IsAutoPause: true };
+    bool IsSteered => Walker is PlayerAI { IsDriving: false };
 
     public void LateUpdate()
     {

@@ -63,8 +63,10 @@ static class VehicleRig
         // Shadow and wheels are drawn for the back view; the front view is their mirror image.
         var ground = root.Joint("Ground");
         ground.Picture(shadow).Order = CutOut.UnderLoad;
-        ground.Add(new Wheels([.. new[] { nearWheel, farWheel }.Select(hub => ground.Picture("car-wheel-1", -hub.X, hub.Y))]));
+        ground.Add(new Wheels([Wheel(nearWheel), Wheel(farWheel)]));
         return (root, root.Joint("Chassis"), parts);
+
+        SpriteView Wheel(Vector2 hub) => ground.Joint("Wheel", -hub.X, hub.Y).Add(new SpriteView { Order = 1 });
     }
 
     static Node Seat(CutOut parts, Node chassis, string name, Vector2 front, Vector2 back, float scale)

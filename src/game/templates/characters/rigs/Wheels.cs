@@ -19,7 +19,7 @@ sealed class Wheels(SpriteView[] wheels) : Component, ILateUpdatable
         turned = (turned + Vector2.Distance(position, lastPosition) / WayPerPicture) % pictures.Length;
         lastPosition = position;
         foreach (var wheel in wheels)
-            (wheel.Sprite, wheel.Order) = (pictures[isFront ? (int)turned : pictures.Length - 1 - (int)turned], 1);
+            wheel.Sprite = pictures[isFront ? (int)turned : ^(1 + (int)turned)];
     }
 
     protected override void OnEnable() => animator = Node.GetInParents<AnimationPlayer>();
