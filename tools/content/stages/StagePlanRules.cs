@@ -20,8 +20,9 @@ sealed class StagePlanRules(string file, StagePlan plan, int stage, StageTables 
                 throw Error(statement, $"there is no sprite scenery-{missing}, for all shops or for this theme");
         }
 
+        var placed = plan.All(Keyword.Slot).Select(slot => (double)slot.MatchNum).ToHashSet();
         foreach (var row in rows)
-            row.Require(plan.All(Keyword.Slot).Any(slot => slot.MatchNum == row["MatchNum"]), "MatchNum", $"{file} has no such slot");
+            row.Require(placed.Contains(row["MatchNum"]), "MatchNum", $"{Path.GetFileName(file)} has no such slot");
 
         foreach (var slot in plan.All(Keyword.Slot))
         {

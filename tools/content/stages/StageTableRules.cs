@@ -20,7 +20,7 @@ static class StageTableRules
             var slots = tables.SlotsOf(stage);
             foreach (var (index, slot) in slots.Index())
             {
-                slot.Require(slot["Level"] == index + 1, "Level", $"a stage's rows are numbered in order, so this must be {index + 1}");
+                slot.Require(slot["Level"] == index + 1, "Level", $"rows are numbered in order, so this must be {index + 1}");
                 CheckSlot(slot, slots[..index], tables);
                 CheckUpgrades(slot, tables);
             }
@@ -29,8 +29,8 @@ static class StageTableRules
                 CheckSameAs(tables.SlotsOf(1), slots, tables);
         }
 
-        foreach (var character in tables.Characters)
-            character.Require(character["NpcSpeed"] >= SlowestWalker, "NpcSpeed", $"a walker slower than {SlowestWalker} loses its path");
+        foreach (var walker in tables.Characters)
+            walker.Require(walker["NpcSpeed"] >= SlowestWalker, "NpcSpeed", $"below {SlowestWalker} a walker loses its path");
     }
 
     static void CheckSlot(SheetRow slot, List<SheetRow> earlier, StageTables tables)
@@ -41,15 +41,17 @@ static class StageTableRules
             "a slot hangs off an earlier one or off 0, and the first slot is free");
         slot.Require(!isFree || parent is null || parent["UnlockCost"] <= 0, "UnlockLevel",
             "a free slot cannot hang off a paid one, which would count as bought");
-        slot.Require(earlier.TrueForAll(other => other["MatchNum"] != slot["MatchNum"]), "MatchNum", "another slot has this number");
-        slot.Require(tables.UpgradesOf(slot) is [] || earlier.TrueForAll(other => other["FacilityIndex"] != slot["FacilityIndex"]),
-            "FacilityIndex", "a slot with upgrades needs a facility row of its own");
+        slot.Require(IsUnique("MatchNum"), "MatchNum", "another slot has this number");
+        slot.Require(tables.UpgradesOf(slot) is [] || IsUnique("FacilityIndex"), "FacilityIndex",
+            "a slot with upgrades needs a facility row of its own");
 
         var type = tables.TypeOf(slot);
         slot.Require(type != E_Facility.Counter || slot["MatchNum"] == slot["FacilityIndex"], "MatchNum",
             "a counter's tip is looked up by its FacilityIndex, so the two must be equal");
         if (type is E_Facility.Product or E_Facility.Counter or E_Facility.Table or E_Facility.Garbagecan)
-            slot.Require(slot["ValueId1"] >= NoticedValue, "ValueId1", $"stockers overlook a slot whose value is below {NoticedValue}");
+            slot.Require(slot["ValueId1"] >= NoticedValue, "ValueId1", $"stockers overlook a value below {NoticedValue}");
+
+        bool IsUnique(string column) => earlier.TrueForAll(other => other[column] != slot[column]);
     }
 
     static void CheckUpgrades(SheetRow slot, StageTables tables)
@@ -60,14 +62,14 @@ static class StageTableRules
             var (effect, value) = (step.Choice<E_Facility_Upgrade>("FacilityUpgradeType1"), step["Value1"]);
             if (effect == E_Facility_Upgrade.CounterNpcEmploy)
             {
-                step.Require(tables.Characters.Exists(character => character["Index"] == value), "Value1", "there is no such character");
+                step.Require(tables.Characters.Exists(row => row["Index"] == value), "Value1", "there is no such character");
                 continue;
             }
 
             step.Require(double.IsInteger(value) && value > totals.GetValueOrDefault(effect), "Value1",
                 "a value is the running total of its effect, in whole numbers");
             if (effect is E_Facility_Upgrade.ProductTimeDown or E_Facility_Upgrade.CounterTimeDown)
-                step.Require(value < tables.FacilityOf(slot)["ProductTimeDefault"], "Value1", "this leaves the facility no time at all");
+                step.Require(value < tables.FacilityOf(slot)["ProductTimeDefault"], "Value1", "this leaves no time at all");
 
             totals[effect] = value;
         }

@@ -1,6 +1,6 @@
 namespace Tumbelin.Game.Templates;
 
-/// <summary>Draw orders for the tall walls and what lies beyond them. No cat ever passes behind these, so they need no depth.</summary>
+/// <summary>Draw orders for the tall walls and what lies beyond them. No cat ever passes behind these.</summary>
 static class Backdrop
 {
     public const int Beyond = -4;

@@ -22,13 +22,14 @@ static partial class DoorTemplates
         latch.Add(Collider.Visitor(0.1f));
         latch.SetActive(false);
 
+        var swinging = new AnimationGraph().State("Idle", AnimationClip.Still()).State("Open", open);
         var doorway = Area(slot, "Doorway", new(GateReach * 2, 3.6f));
         slot.Body.Add(new MartDoor
         {
             martDoorPosition = slot.Point(new(0, -1)),
             npcSpawnPosition = street,
             doorCollider = doorway.Node.Add(new ColliderTrigger()),
-            animator = slot.Body.Add(new AnimationPlayer(new AnimationGraph().State("Idle", AnimationClip.Still()).State("Open", open))),
+            animator = slot.Body.Add(new AnimationPlayer(swinging)),
         });
 
         var barrier = Area(slot, "Barrier", new(GateReach * 2 + 1, 0.4f));
@@ -63,7 +64,8 @@ static partial class DoorTemplates
             string name = side < 0 ? "NearBalloons" : "FarBalloons", path = $"Look/{name}/Picture";
             slot.Fitting(name, Scenery(slot, "balloons"), new(side * 2.1f, -0.5f), height: 0);
             waiting.Track(path, Channel.Rotation, Sine(4 * side));
-            opening.Track(path, Channel.Y, Between(0, 6 + side, Ease.InQuad)).Track(path, Channel.Opacity, Keys((0.7f, 1), (1, 0)));
+            opening.Track(path, Channel.Y, Between(0, 6 + side, Ease.InQuad));
+            opening.Track(path, Channel.Opacity, Keys((0.7f, 1), (1, 0)));
         }
 
         var graph = new AnimationGraph().State("Closed", waiting).State("Open", opening).OnTrigger("Open", "Open");

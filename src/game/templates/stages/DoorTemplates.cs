@@ -26,7 +26,8 @@ static partial class DoorTemplates
         var slot = new SlotBuilder("NextStageDoor", placement, PadInFront, "glyph-next");
         slot.Piece(Scenery(slot, "travel-frame"), Vector2.Zero).Order = Backdrop.Post;
         slot.Fitting("Leaf", Scenery(slot, "travel-leaf"), new(-0.636f, 0), height: 0).Get<SpriteView>()!.Order = Backdrop.Post;
-        OpenForPlayer(slot, AnimationClip.Still().Hold("Look/Leaf/Picture", Channel.ScaleX, 0.15f), new(-1.4f, -2.6f), new(1.4f, 0));
+        var open = AnimationClip.Still().Hold("Look/Leaf/Picture", Channel.ScaleX, 0.15f);
+        OpenForPlayer(slot, open, new(-1.4f, -2.6f), new(1.4f, 0));
         return slot.Finish(new FacilityNextStage());
     }
 

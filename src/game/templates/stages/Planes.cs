@@ -21,7 +21,7 @@ static class Planes
 
     public static Vector2[] Outline(Rect tiles) => Array.ConvertAll(Shapes.Box(tiles.Size, tiles.Center), Project);
 
-    /// <summary>A node on the floor whose x axis runs <paramref name="along"/> a grid axis, and whose y axis runs to the left of that.</summary>
+    /// <summary>A node on the floor whose x axis runs <paramref name="along"/> a grid axis.</summary>
     public static Node OnFloor(Node parent, Vector2 tile, Vector2 along) =>
         Slanted(parent, tile, Project(along), Project(new(-along.Y, along.X)));
 

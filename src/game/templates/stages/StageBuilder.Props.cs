@@ -20,7 +20,7 @@ sealed partial class StageBuilder
         {
             var footprint = Place(statement, group, Picture(statement.Name), point);
             if (statement.Keyword == Keyword.Prop)
-                group.Add(new NavArea { Outline = Planes.Outline(footprint), Kind = NavAreaKind.Obstacle });
+                Obstruct(group, footprint);
         }
     }
 
@@ -28,7 +28,10 @@ sealed partial class StageBuilder
     {
         var (group, from, way) = (PropGroup(statement), statement.Point, statement.Points[1] - statement.Point);
         for (int i = 0; i * statement.Spacing <= way.Length(); i++)
-            Place(statement, group, Picture(statement.Names[i % statement.Names.Length]), from + way.Direction * i * statement.Spacing);
+        {
+            var sprite = Picture(statement.Names[i % statement.Names.Length]);
+            Place(statement, group, sprite, from + way.Direction * i * statement.Spacing);
+        }
     }
 
     /// <summary>Fills all free ground that the camera can ever see with at most one picture to each cell of a grid.</summary>
@@ -94,7 +97,7 @@ sealed partial class StageBuilder
     static Rect Footprint(Sprite sprite, Vector2 tile) =>
         Rect.Around(tile, new(sprite.Size.X / Sprite.UnitsPerWorldUnit * FootprintPerWidth));
 
-    /// <summary>Chance of its own, so that a neighbourhood is the same on every visit and draws nothing from the game's dice.</summary>
+    /// <summary>Chance apart from the game's dice, so that a neighbourhood is the same on every visit.</summary>
     struct Noise(int seed)
     {
         uint state = (uint)seed;

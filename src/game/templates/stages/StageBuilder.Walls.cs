@@ -2,7 +2,7 @@ namespace Tumbelin.Game.Templates;
 
 sealed partial class StageBuilder
 {
-    /// <summary>Half a wall's footprint, in tiles. It keeps cats far enough off to be sorted rightly against its pieces.</summary>
+    /// <summary>Half a wall's footprint, in tiles. Any nearer, a cat would sort wrongly against its pieces.</summary>
     const float WallReach = 0.2f;
 
     /// <summary>A post reaches further forward than the pieces that end in it.</summary>
@@ -26,7 +26,7 @@ sealed partial class StageBuilder
             bool alongY = run.Width == 0;
             var group = Group(statement, isTall ? room.wallMainParent : alongY ? room.wallLeftParent : room.wallRightParent);
             var reach = WallReach * (alongY ? Vector2.UnitX : Vector2.UnitY);
-            group.Add(new NavArea { Outline = Planes.Outline(new(run.Min - reach, run.Max + reach)), Kind = NavAreaKind.Obstacle });
+            Obstruct(group, new Rect(run.Min - reach, run.Max + reach));
 
             if (isTall)
                 RaiseTallWall(group, run, alongY);
@@ -78,8 +78,8 @@ sealed partial class StageBuilder
 
     void AddHangings(Statement statement)
     {
-        var group = Group(statement, RoomOf(statement).wallMainParent);
+        var (group, sprite) = (Group(statement, RoomOf(statement).wallMainParent), Picture(statement.Name));
         foreach (var point in statement.Points)
-            Planes.OnWall(group, point, statement.Mirrored).Add(new SpriteView(Picture(statement.Name)) { Order = Backdrop.Hanging });
+            Planes.OnWall(group, point, statement.Mirrored).Add(new SpriteView(sprite) { Order = Backdrop.Hanging });
     }
 }

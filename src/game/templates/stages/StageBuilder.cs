@@ -20,7 +20,7 @@ sealed partial class StageBuilder(StagePlan plan)
         foreach (var (matchNum, renovation) in renovations)
             slots.First(slot => slot.facilityIndex == matchNum).bodyObject.Add(renovation);
 
-        var arrival = root.AddChild("Arrival", Planes.Project(plan.All(Keyword.Arrival).First(stop => stop.IsPermanent).Point).WithZ(0));
+        var arrival = Marker("Arrival", plan.All(Keyword.Arrival).First(stop => stop.IsPermanent).Point);
         arrival.Add(new ArrivalRota(arrivals));
         root.Add(new Lawn(plan.Lawn));
 
@@ -84,6 +84,9 @@ sealed partial class StageBuilder(StagePlan plan)
         stop.LocalPosition = Planes.Project(statement.Point).WithZ(0);
         arrivals.Add(stop);
     }
+
+    static void Obstruct(Node group, Rect tiles) =>
+        group.Add(new NavArea { Outline = Planes.Outline(tiles), Kind = NavAreaKind.Obstacle });
 
     StageRoom RoomOf(Statement statement) => rooms[statement.Room - 1];
 

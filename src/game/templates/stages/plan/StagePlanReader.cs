@@ -3,6 +3,8 @@ namespace Tumbelin.Game.Templates;
 /// <summary>Reads a stage file, and refuses one from which no stage can be built.</summary>
 public static class StagePlanReader
 {
+    static readonly E_Stage_Concept[] Themes = [E_Stage_Concept.DONUT, E_Stage_Concept.CHICKEN, E_Stage_Concept.BURGER];
+
     static readonly Keyword[] NeededOnce =
         [Keyword.Theme, Keyword.Lawn, Keyword.PlayerOutside, Keyword.PlayerStart, Keyword.GuestsFrom, Keyword.Lane];
 
@@ -25,7 +27,7 @@ public static class StagePlanReader
 
         var theme = statements.First(statement => statement.Keyword == Keyword.Theme);
         var lawn = statements.First(statement => statement.Keyword == Keyword.Lawn);
-        if (!Enum.TryParse(theme.Name, true, out E_Stage_Concept concept) || !Enum.IsDefined(concept) || concept == E_Stage_Concept.ALL)
+        if (!Enum.TryParse(theme.Name, true, out E_Stage_Concept concept) || !Themes.Contains(concept))
             throw new StagePlanException(file, theme.Line, $"there is no theme '{theme.Name}'");
         if (!Color.TryParse(lawn.Name, out var color))
             throw new StagePlanException(file, lawn.Line, $"expected a colour such as #9AD877, not '{lawn.Name}'");
@@ -66,8 +68,8 @@ public static class StagePlanReader
         { Room: 0, Keyword: Keyword.Floor or Keyword.Wall or Keyword.Hang or Keyword.Slot or Keyword.Buff } =>
             "this belongs in a room",
         { Keyword: Keyword.Slot or Keyword.Buff, IsPermanent: false } => "only scenery and arrival points can come and go",
-        { Keyword: Keyword.Slot } when all.First(other => other.MatchNum == statement.MatchNum) is var first && first != statement =>
-            $"line {first.Line} already has slot {statement.MatchNum}",
+        { MatchNum: not 0 and var slot } when all.First(other => other.MatchNum == slot) is var first && first != statement =>
+            $"line {first.Line} already has slot {slot}",
         { Keyword: Keyword.Wall or Keyword.Line or Keyword.Lane } when !statement.Runs.All(IsAlongGrid) =>
             "each run must follow x or y for at least one tile",
         { Keyword: Keyword.Floor or Keyword.Ground, Area: { Width: 0 } or { Height: 0 } } => "the rectangle has no area",

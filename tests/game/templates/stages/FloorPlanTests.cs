@@ -1,0 +1,118 @@
+namespace Tumbelin.Tests;
+
+/// <summary>Furnishes each shop slot by slot, in the order of its rows, and walks it.</summary>
+public sealed class FloorPlanTests : IDisposable
+{
+    /// <summary>How far off the floor a stand point may lie, in world units: walkers stop short of it anyway.</summary>
+    const float Slack = 0.12f;
+
+    readonly HeadlessHost host = new();
+    readonly World world;
+    readonly NavSurface floor;
+    StageObject stage = null!;
+
+    public FloorPlanTests()
+    {
+        world = host.CreateWorld();
+        floor = world.Root.AddChild("Floor").Add(new NavSurface());
+        StageTemplates.Register(world.Assets);
+    }
+
+    public static TheoryData<int> Stages => [.. Enumerable.Range(0, StageTemplates.Count)];
+
+    Vector2 Start => stage.PlayerStartPoint.Position.XY;
+
+    [Theory, MemberData(nameof(Stages))]
+    public void Every_open_spot_can_be_walked_to_and_only_the_gate_leads_outside(int stageIndex)
+    {
+        foreach (var (row, slot) in Build(stageIndex))
+        {
+            slot.Node.SetActive(true);
+            Rebuild();
+            if (row.UnlockCost > 0)
+                AssertReachable(slot.purchaseTrigger.Node, slack: 0.01f);
+
+            slot.bodyObject.SetActive(true);
+            slot.Node.Get<NavArea>()?.Kind = NavAreaKind.Obstacle;
+            Rebuild();
+            AssertAllReachable();
+            AssertOnlyWayOutIsTheGate();
+        }
+    }
+
+    [Theory, MemberData(nameof(Stages))]
+    public void Wherever_a_cat_can_stand_it_is_in_a_room(int stageIndex)
+    {
+        foreach (var (_, slot) in Build(stageIndex))
+        {
+            slot.Node.SetActive(true);
+            slot.bodyObject.SetActive(true);
+        }
+
+        Rebuild();
+        var tiles = stage.Node.GetAllInChildren<StageTile>();
+        var spots = Enumerable.Range(0, 60 * 40).Select(i => new Vector2(i % 60 - 25.03f, i / 60 - 15.07f)).Where(floor.Contains);
+
+        Assert.NotEmpty(spots);
+        Assert.All(spots, spot => Assert.Contains(tiles, tile => tile.tileCollider.Contains(spot)));
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Assert.Empty(host.Failures);
+    }
+
+    List<(Table_Stage_Data Row, FacilityBase Slot)> Build(int stageIndex)
+    {
+        stage = world.Assets.Load<Template>($"Stages/{StagePlan.NameOf(stageIndex)}")!.Instantiate().Get<StageObject>()!;
+        stage.AdjustLayerOrder();
+
+        var rows = new Table_Stage();
+        rows.LoadBytes(world.Assets.ReadBytes("Table/Stage.bytes")!);
+        return rows.GetStageData(stageIndex)
+            .ConvertAll(row => (row, stage.Facilitys.Single(slot => slot.facilityIndex == row.MatchNum)));
+    }
+
+    void Rebuild()
+    {
+        floor.Rebuild();
+        host.Step(3);
+    }
+
+    void AssertAllReachable()
+    {
+        foreach (var point in stage.Node.GetAllInChildren<ChaserRallyPoint>())
+            AssertReachable(point.Node, Slack);
+        foreach (var area in stage.Node.GetAllInChildren<BuffArea>())
+            AssertReachable(area.Node, Slack);
+        foreach (var place in (Node[])[stage.playerOpenPoint!, stage.NpcSpawnPoint, stage.PlayerStartPoint])
+            AssertReachable(place, Slack);
+
+        foreach (var spot in stage.Node.GetAllInChildren<ColliderTrigger>().Where(spot => spot.Node.Get<StageTile>() is null))
+        {
+            var nearest = floor.Nearest(spot.Node.Position.XY);
+            Assert.True(spot.Node.Get<Collider>()!.Contains(nearest) && floor.TryFindPath(Start, nearest, []), NameOf(spot.Node));
+        }
+    }
+
+    void AssertReachable(Node place, float slack)
+    {
+        var nearest = floor.Nearest(place.Position.XY);
+        Assert.True(Vector2.Distance(nearest, place.Position.XY) <= slack && floor.TryFindPath(Start, nearest, []), NameOf(place));
+    }
+
+    void AssertOnlyWayOutIsTheGate()
+    {
+        var street = stage.martDootParent.GetInChildren<MartDoor>()!.NPCSpawnPosition;
+        AssertReachable(street, Slack);
+
+        var barrier = stage.Facilitys.OfType<Facility_Exit>().Single().playerBlockCollider!;
+        var plug = barrier.Node.Add(new NavArea { Outline = barrier.Outline, Kind = NavAreaKind.Obstacle });
+        Rebuild();
+        Assert.False(floor.TryFindPath(Start, street.Position.XY, []));
+        plug.Enabled = false;
+    }
+
+    static string NameOf(Node place) => $"{place} of slot {place.GetInParents<FacilityBase>()?.facilityIndex} is out of reach";
+}
