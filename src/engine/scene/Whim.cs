@@ -1,6 +1,6 @@
 namespace Tumbelin.Engine.Scene;
 
-/// <summary>Chance for looks only. It is apart from <see cref="Dice"/>, so a new sparkle never changes how a seed plays.</summary>
+/// <summary>Chance for looks only. It is apart from <see cref="Dice"/>, so a sparkle never changes how a seed plays.</summary>
 public static class Whim
 {
     static Random Source => WorldLocal<Stream>.Value ??= new Stream(~World.Current.Host.Seed);

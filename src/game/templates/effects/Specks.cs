@@ -60,7 +60,7 @@ static class Specks
         Size = new(0.65f, 0.95f), Tilt = 15,
     };
 
-    public static readonly ParticleStyle Exhaust = Dust with { Offset = new(0, 0.1f), Life = 0.7f, Size = new(1, 1.4f) };
+    public static readonly ParticleStyle Exhaust = Dust with { Offset = new(1.2f, 0.1f), Life = 0.7f, Size = new(1, 1.4f) };
 
     public static readonly ParticleStyle Snore = new("fx-z")
     {

@@ -38,7 +38,8 @@ static partial class CatClips
         .OnTrigger("CashierWork", RingUp, Quick)
         .OnTrigger("Making", Pack, Soft);
 
-    static readonly AnimationGraph Arms = new AnimationGraph().State("Cat_Arm_Hold", Holding()).State("Cat_Arm_Hold_Back", Holding());
+    static readonly AnimationGraph Arms = new AnimationGraph()
+        .State("Cat_Arm_Hold", Holding()).State("Cat_Arm_Hold_Back", Holding());
 
     public static AnimationPlayer Player() => new(Body, Arms);
 

@@ -10,7 +10,8 @@ enum Mood
 }
 
 /// <summary>Eyes and mouth: they follow the cat's mood, and blink. From behind only the edge of one eye shows.</summary>
-sealed class CatFace(string coat, SpriteView eyes, SpriteView mouth, Func<AnimationPlayer, Mood> moodOf) : Component, ILateUpdatable
+sealed class CatFace(string coat, SpriteView eyes, SpriteView mouth, Func<AnimationPlayer, Mood> moodOf)
+    : Component, ILateUpdatable
 {
     const float BlinkSeconds = 0.12f, ShortestStare = 1.5f, LongestStare = 4.5f;
     const float ChewSeconds = 0.32f;

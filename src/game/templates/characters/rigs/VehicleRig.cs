@@ -83,9 +83,10 @@ static class VehicleRig
     static AnimationClip Idling() => Ride(3.2f, true, Sine(0.5f, cycles: 20), Sine(0.004f, cycles: 20), Sine(6, cycles: 2))
         .Turn(Paw, Sine(7, center: 72, cycles: 8));
 
-    static AnimationClip Driving() => Ride(0.6f, true, Hops(3, count: 2), Sine(0.018f, cycles: 2, shift: -0.2f), Sine(4, center: 4))
-        .Turn(Paw, Sine(8, center: 76))
-        .Emit(0.05f, Specks.Exhaust).Emit(0.35f, Specks.Exhaust);
+    static AnimationClip Driving() =>
+        Ride(0.6f, true, Hops(3, count: 2), Sine(0.018f, cycles: 2, shift: -0.2f), Sine(4, center: 4))
+            .Turn(Paw, Sine(8, center: 76))
+            .Emit(0.05f, Specks.Exhaust).Emit(0.35f, Specks.Exhaust);
 
     static AnimationClip Braking()
     {
