@@ -1,0 +1,32 @@
+namespace Tumbelin.Game.Foundation;
+
+/// <summary>Repeats the click of the button beside it while that is held, faster and faster.</summary>
+public sealed class LongClicker : Component, IUpdatable, IPointerDownHandler, IPointerUpHandler
+{
+    const float SpeedUp = 0.95f;
+
+    /// <summary>Seconds before the first repeat.</summary>
+    public float preTime = 0.5f;
+
+    /// <summary>Seconds between repeats.</summary>
+    public float term = 0.2f;
+
+    float _originTerm;
+    float _time;
+    bool _isDown;
+
+    public void OnPointerDown(PointerEvent pointer) => (_isDown, _time) = (true, preTime);
+
+    public void OnPointerUp(PointerEvent pointer) => (_isDown, term) = (false, _originTerm);
+
+    public void Update()
+    {
+        if (!_isDown || (_time -= Time.Delta) > 0)
+            return;
+
+        Node.Get<Button>()?.Click();
+        _time = term *= SpeedUp;
+    }
+
+    protected override void OnStart() => _originTerm = term;
+}

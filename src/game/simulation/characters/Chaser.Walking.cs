@@ -1,0 +1,151 @@
+namespace Tumbelin.Game.Simulation.Characters;
+
+public abstract partial class Chaser
+{
+    /// <summary>A waypoint counts as reached within this distance, and a path is cut into pieces no longer.</summary>
+    const float reachRadius = 0.6f;
+
+    const float _moveTick = 0.015f;
+    const float _agentDrift = 0.0001f;
+    const float ArrivalDistance = 0.1f;
+    const float VehicleArrivalDistance = 0.5f;
+
+    /// <summary>A walker that needs more steps for one waypoint is taken to be held by its agent, and lets go of it.</summary>
+    const int MaxStepsPerWaypoint = 20;
+
+    /// <summary>Runs on every arrival.</summary>
+    protected Action? _destinationReachedEvent;
+
+    /// <summary>Runs after every step that moved the character.</summary>
+    protected Action? _moveCB;
+
+    readonly Queue<Vector2> _wayPoints = new();
+    readonly List<Vector2> corners = [];
+    Vector2? _destinationPosition;
+    RallyPointDir _destinationDir;
+    Routine? _currentMoveProcess;
+    int remainWaypointCount;
+
+    public bool IsMoving { get; private set; }
+
+    /// <summary>The exact point that the character was sent to, once it is as near as it will walk.</summary>
+    public Vector2? RestPoint => _destinationPosition is { } end && DistanceTo(end) < reachRadius ? end : null;
+
+    protected Wait UntilStop => Wait.Until(StandsStill);
+
+    Func<bool> StandsStill => field ??= () => !IsMoving;
+
+    /// <summary>Walks to a point and faces <paramref name="pointDr"/> there. Next to it, the arrival runs inside this call.</summary>
+    public void SetDestination(Node destination, RallyPointDir pointDr)
+    {
+        _destinationDir = pointDr;
+        WalkTo(destination.Position.XY, ArrivalDistance);
+    }
+
+    public void SetVehicleDestination(Node destination) => WalkTo(destination.Position.XY, VehicleArrivalDistance);
+
+    /// <summary>Stops where the character stands, without an arrival.</summary>
+    public void StopMoveProcess()
+    {
+        _wayPoints.Clear();
+        _currentMoveProcess?.Stop();
+        (IsMoving, _destinationPosition, _currentMoveProcess, remainWaypointCount) = (false, null, null, 0);
+    }
+
+    protected virtual void ReachProcess()
+    {
+        IsMoving = false;
+        bodyAnimator.SetFlag("Run", false);
+        bodyAnimator.Trigger("Stop");
+        _destinationReachedEvent?.Invoke();
+        ChangeChaserDirection(_destinationDir);
+    }
+
+    float DistanceTo(Vector2 point) => Vector2.Distance(Node.Position.XY, point);
+
+    void WalkTo(Vector2 end, float arrivalDistance)
+    {
+        if (DistanceTo(end) < arrivalDistance)
+        {
+            StopMoveProcess();
+            _destinationPosition = end;
+            ReachProcess();
+            return;
+        }
+
+        if (Math.Abs(Node.Position.X - end.X) < _agentDrift)
+            end.X += _agentDrift;
+
+        (IsMoving, _destinationPosition) = (true, end);
+        SetWayPoints(end);
+        _currentMoveProcess ??= StartRoutine(MoveProcess());
+    }
+
+    void FindPathAgain()
+    {
+        if (Node.IsActive && IsMoving && _destinationPosition is { } end)
+            SetWayPoints(end);
+    }
+
+    /// <summary>Without a path, the character walks straight.</summary>
+    void SetWayPoints(Vector2 end)
+    {
+        _wayPoints.Clear();
+        corners.Clear();
+        if (_navMeshAgent?.TryFindPath(end, corners) == true)
+            SmoothPath();
+        else
+            _navMeshAgent?.Enabled = false;
+
+        _wayPoints.Enqueue(end);
+    }
+
+    void SmoothPath()
+    {
+        for (int i = 0; i + 1 < corners.Count; i++)
+        {
+            var (from, to) = (corners[i], corners[i + 1]);
+            int pieces = (int)MathF.Ceiling(Vector2.Distance(from, to) / reachRadius);
+            _wayPoints.Enqueue(from);
+            for (int piece = 1; piece <= pieces; piece++)
+                _wayPoints.Enqueue(Vector2.Lerp(from, to, (float)piece / pieces));
+        }
+    }
+
+    IEnumerator<Wait> MoveProcess()
+    {
+        while (_wayPoints.TryPeek(out var next))
+        {
+            if (DistanceTo(next) < reachRadius)
+            {
+                _wayPoints.Dequeue();
+                remainWaypointCount = 0;
+            }
+            else
+            {
+                StepTowards(next);
+            }
+
+            yield return Wait.Seconds(_moveTick);
+        }
+
+        _currentMoveProcess = null;
+        ReachProcess();
+    }
+
+    void StepTowards(Vector2 point)
+    {
+        var position = Node.Position.XY;
+        bodyAnimator.Trigger("Run");
+        Face(left: position.X > point.X);
+
+        position = position.MovedTowards(point, Time.Delta * currentMoveSpeed);
+        SetPosition(position.WithZ(0));
+        if (_isFront ? point.Y > position.Y : point.Y < position.Y)
+            SetIsFront(!_isFront);
+
+        _moveCB?.Invoke();
+        if (++remainWaypointCount > MaxStepsPerWaypoint)
+            _navMeshAgent?.Enabled = false;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tumbelin.Game.Simulation.Characters;
+
+public enum RallyPointDir
+{
+    None,
+    Left_Back,
+    Left_Front,
+    Right_Back,
+    Right_Front,
+}
+
+/// <summary>Gives a stand point the way to face there.</summary>
+public sealed class ChaserRallyPoint : Component
+{
+    public required RallyPointDir PointDirection { get; init; }
+
+    public static RallyPointDir DirectionOf(Node? point) => point?.Get<ChaserRallyPoint>()?.PointDirection ?? RallyPointDir.None;
+}

@@ -1,0 +1,35 @@
+namespace Tumbelin.Game.Simulation.Characters;
+
+/// <summary>What walk-in customers and vehicles share: a character row, an order bubble, and buying one item at a time.</summary>
+public abstract class Buyer : Chaser
+{
+    protected ProductsBubble? _customerBubble;
+
+    public Table_NPC_Data CustomerData { get; set; }
+
+    /// <summary>The seat at a table.</summary>
+    public int CurrentContainerOrder { get; set; }
+
+    /// <summary>Takes a bubble, still hidden, that follows the buyer.</summary>
+    protected ProductsBubble TakeBubble(string? picture, int count)
+    {
+        KillBubble();
+        var bubble = _customerBubble = PrefabManager.Instance
+            .GetPrefab<ProductsBubble>(PrefabManager.KEY_Product_Bubble_Customer, UIManager.Instance.InGameUITr_Front)!;
+        bubble.SetProductList(picture, count);
+        bubble.Node.SetActive(false);
+        _moveCB = MoveBubble;
+        MoveBubble();
+        return bubble;
+    }
+
+    protected void KillBubble()
+    {
+        _customerBubble?.Kill(PrefabManager.KEY_Product_Bubble_Customer);
+        _customerBubble = null;
+    }
+
+    protected void PlaySound(SFXType sound) => SoundManager.Instance.PlaySFX(sound, bodyTransform);
+
+    void MoveBubble() => _customerBubble?.SetPosition((RestPoint ?? Node.Position.XY).WithZ(0));
+}

@@ -1,0 +1,125 @@
+namespace Tumbelin.Game.Simulation.Characters;
+
+/// <summary>Plans the trips of a stocker or of auto-play: which kind is next, where it is fetched and where it goes.</summary>
+public sealed class TripPlanner
+{
+    /// <summary>The kinds to carry, in the order of the cycle.</summary>
+    readonly List<int> _pushProducts = [];
+
+    readonly Dictionary<int, List<ProductStacker>> _pushStackers = [];
+    readonly Dictionary<int, List<ProductStacker>> _popStackers = [];
+    int _currentProductOrder;
+
+    /// <summary>The kind of the current trip; 0 while the shop has nothing to carry.</summary>
+    public int CurrentProductData { get; private set; }
+
+    public ProductStacker? CurrentPopStacker { get; private set; }
+    public ProductStacker? CurrentPushStacker { get; private set; }
+    public IReadOnlyList<int> PushProducts => _pushProducts;
+
+    public void Clear()
+    {
+        _pushProducts.Clear();
+        _pushStackers.Clear();
+        _popStackers.Clear();
+        (CurrentProductData, _currentProductOrder, CurrentPopStacker, CurrentPushStacker) = (0, 0, null, null);
+    }
+
+    /// <summary>Takes on the kinds that the shop has come to need, and lists their sources and destinations anew.</summary>
+    public void Survey(StageObject stage)
+    {
+        var counters = stage.GetPurchasedFacilitys<FacilityCounter>(E_Facility.Counter);
+        var windows = stage.GetPurchasedFacilitys<FacilityVehicleCounter>(E_Facility.Counter);
+        var makers = stage.GetPurchasedFacilitys<FacilityDonut>(E_Facility.Product);
+        var boxMakers = stage.GetPurchasedFacilitys<FacilityDonutBox>(E_Facility.Product);
+        var cans = stage.GetPurchasedFacilitys<FacilityTrashCan>(E_Facility.Garbagecan);
+
+        if (windows.Count > 0 && boxMakers.Count > 0)
+            Assign(GameConfig.DonutsBoxIndex, boxMakers.Select(maker => maker.OutputStacker), windows.Select(window => window.ProductsStacker));
+
+        if (counters.Count > 0)
+        {
+            var destinations = counters.Select(counter => counter.ProductsStacker).Concat(boxMakers.Select(maker => maker.InputStackers));
+            Assign(GameConfig.DonutsIndex, makers.Select(maker => maker.ProductStacker), destinations);
+        }
+
+        if (cans.Count > 0)
+            Assign(GameConfig.TrashIndex, stage.Tables.SelectMany(table => table.TrashStacker), cans.Select(can => can.TrashStacker));
+
+        // Also for a stocker who was hired before there was anything to carry.
+        if (CurrentProductData == 0)
+            InitProductData();
+    }
+
+    /// <summary>Starts the cycle again.</summary>
+    public void InitProductData()
+    {
+        (CurrentPopStacker, CurrentPushStacker) = (null, null);
+        if (_pushProducts.Count > 0)
+            (CurrentProductData, _currentProductOrder) = (_pushProducts[0], 0);
+    }
+
+    public void SetNextProductOrder()
+    {
+        if (_currentProductOrder + 1 < _pushProducts.Count)
+            CurrentProductData = _pushProducts[++_currentProductOrder];
+        else
+            InitProductData();
+    }
+
+    /// <summary>Unless the source still has something: the first full one that nobody has reserved, else the fullest.</summary>
+    /// <param name="reserveFor">Who reserves it; auto-play does not.</param>
+    public void FindPopStacker(Staff? reserveFor)
+    {
+        if (CurrentPopStacker is { tempProductCount: > 0 } || !_popStackers.TryGetValue(CurrentProductData, out var sources))
+            return;
+
+        ProductStacker? best = null;
+        foreach (var source in sources)
+        {
+            int count = source.StackProducts.Count;
+            bool isFull = count >= source.MaxProductCount;
+            if (source.currentStaff is not null || (!isFull && count <= (best?.StackProducts.Count ?? 0)))
+                continue;
+
+            best = source;
+            if (isFull)
+                break;
+        }
+
+        if (best is null)
+            return;
+
+        ReleaseSource();
+        CurrentPopStacker = best;
+        best.currentStaff = reserveFor;
+    }
+
+    /// <summary>Unless the destination still has room: the emptiest one for the kind.</summary>
+    public void FindPushStacker(int kind)
+    {
+        if (CurrentPushStacker?.IsMax() != false && _pushStackers.TryGetValue(kind, out var destinations))
+            CurrentPushStacker = destinations.MinBy(static destination => destination.tempProductCount);
+    }
+
+    /// <summary>How much one trip fetches into <paramref name="arms"/>.</summary>
+    public int GetPopCount(ProductStacker arms) => CurrentPushStacker is { } destination
+        ? Math.Min(arms.MaxProductCount, destination.MaxProductCount - destination.tempProductCount)
+        : 0;
+
+    public void ReleaseSource() => CurrentPopStacker?.currentStaff = null;
+
+    public void EndTrip()
+    {
+        ReleaseSource();
+        (CurrentPopStacker, CurrentPushStacker) = (null, null);
+    }
+
+    void Assign(int kind, IEnumerable<ProductStacker> sources, IEnumerable<ProductStacker> destinations)
+    {
+        if (!_pushProducts.Contains(kind))
+            _pushProducts.Add(kind);
+
+        (_popStackers[kind], _pushStackers[kind]) = ([.. sources], [.. destinations]);
+    }
+}

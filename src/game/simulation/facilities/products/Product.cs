@@ -1,0 +1,80 @@
+namespace Tumbelin.Game.Simulation.Facilities;
+
+/// <summary>Anything that the shop moves: a donut, a box, trash or money. Pooled, and given its kind each time it is taken.</summary>
+public class Product : Component
+{
+    const float SquashShare = 0.15f, SquashSeconds = 0.2f;
+
+    public SpriteView? graphic;
+
+    public BigInteger Price { get; set; }
+    public int ProductIndex { get; private set; }
+
+    /// <summary>The item lies beyond the top level of a pile.</summary>
+    public bool IsMaxStack { get; private set; }
+
+    /// <summary>Takes a copy from the pool, at its parent's origin and in its own size.</summary>
+    public static T Take<T>(string poolKey, Node parent) where T : Product
+    {
+        var product = PrefabManager.Instance.GetPrefab<T>(poolKey, parent)
+            ?? throw new InvalidOperationException($"The pool '{poolKey}' holds no {typeof(T).Name}.");
+        (product.Node.LocalPosition, product.Node.LocalScale, product.IsMaxStack) = (Vector3.Zero, Vector2.One, false);
+        return product;
+    }
+
+    public static Product Take(Node parent) => Take<Product>(PrefabManager.KEY_Product, parent);
+
+    public virtual void Init() { }
+
+    public void Kill()
+    {
+        Tween.Complete(Node);
+        string poolKey = ProductIndex == GameConfig.DonutsBoxIndex ? PrefabManager.KEY_DonutBox : PrefabManager.KEY_Product;
+        PrefabManager.Instance.KillPrefab(poolKey, Node);
+    }
+
+    public void SetDonuts(int index)
+    {
+        var pictures = TableManager.Stage_Base.Find(UserData.Instance.CurrentConcept).PopupProductImage;
+        Become(index, pictures is null ? null : Dice.Pick(pictures));
+    }
+
+    public void SetDonutsBox() => Become(GameConfig.DonutsBoxIndex, null);
+
+    public void SetProductTrash() => Become(GameConfig.TrashIndex, "Trash");
+
+    public void SetProductMoney() => Become(GameConfig.MoneyIndex, "Money_02");
+
+    public void SetIsMaxStack(bool isMaxStack) => IsMaxStack = isMaxStack;
+
+    /// <summary>Ends the item's flight, if any, and hands it to a new parent without moving it.</summary>
+    public void MoveUnder(Node parent)
+    {
+        Tween.Complete(Node);
+        Node.SetParent(parent, keepPosition: true);
+    }
+
+    /// <summary>Flattens the picture for a moment, as after a drop.</summary>
+    public void Squash()
+    {
+        if (graphic is null || ProductIndex == GameConfig.MoneyIndex)
+            return;
+
+        graphic.Node.LocalScale = new Vector2(1 + SquashShare, 1 - SquashShare);
+        graphic.Node.TweenScale(1, SquashSeconds).WithEase(Ease.OutBack);
+    }
+
+    protected override void OnCreate() => Init();
+
+    void Become(int kind, string? picture)
+    {
+        Tween.Complete(Node);
+        ProductIndex = kind;
+        if (graphic is not null && picture is not null)
+            graphic.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, picture);
+
+        Node.SetActive(true);
+    }
+}
+
+public sealed class Trash : Product;
