@@ -6,8 +6,6 @@ namespace Tumbelin.Game.Services;
 /// </summary>
 public static class ShopGrants
 {
-    const int ReceivedText = 1105;
-
     static UserData User => UserData.Instance;
 
     /// <summary>Grants the whole offer at once and records its purchase.</summary>
@@ -52,18 +50,21 @@ public static class ShopGrants
         return true;
     }
 
+    public static bool IsWeeklyPackage(Table_Shop_Data offer) =>
+        offer.Category is E_Shop_Category.None or E_Shop_Category.WeeklyItemPackage;
+
     /// <summary>An owned weekly package is claimed from, not bought again.</summary>
-    public static bool OwnsWeeklyPackage(Table_Shop_Data offer) =>
-        offer.Category is E_Shop_Category.None or E_Shop_Category.WeeklyItemPackage && User.HasItems(offer.ItemId);
+    public static bool OwnsWeeklyPackage(Table_Shop_Data offer) => IsWeeklyPackage(offer) && User.HasItems(offer.ItemId);
 
     /// <summary>Tells the player in a toast that the offer has arrived. The steps of the step roll have no names.</summary>
     public static void ShowReceipt(Table_Shop_Data offer)
     {
         string name = offer.Category == E_Shop_Category.StepRoll ? "" : $"{GameUtil.GetDes(offer.Index)}\n";
-        UIManager.Instance.ShowToastMessage(name + GameUtil.GetDes(ReceivedText), "", "logo");
+        UIManager.Instance.ShowToastMessage(name + GameUtil.GetDes(Texts.Received), "", "logo");
     }
 
-    static void GrantWeeklyPackage(Table_Shop_Data offer)
+    /// <summary>One week's goods, at the purchase and at every claim. The package's own only record that it is owned.</summary>
+    public static void GrantWeeklyPackage(Table_Shop_Data offer)
     {
         var tuning = TableManager.Config_Setting;
         User.userTimeData.SetWeaklyItemTime();

@@ -1,0 +1,37 @@
+using static Tumbelin.Game.Templates.Kit;
+
+namespace Tumbelin.Game.Templates;
+
+public static partial class ShopScreens
+{
+    const int ProgressMarkers = 3;
+
+    /// <summary>Gifts that hang under the HUD's progress bar; to be stretched over its fill.</summary>
+    public static Box ProgressRewards()
+    {
+        var bar = new StageProgressBar();
+        bar.stageProgressRewards.AddRange(Enumerable.Range(1, ProgressMarkers).Select(ProgressMarker));
+
+        // The HUD draws the fill. This gauge has no sprite and only measures it.
+        bar.progressGuage = Icon(null, 0).Stretched();
+        bar.BarContent = bar.BarTransform = Group([bar.progressGuage, .. bar.stageProgressRewards]).Named("Rewards");
+        bar.BarTransform.Add(bar);
+        bar.BarTransform.Add(new ProgressRewardsLink(bar));
+        return bar.BarTransform;
+    }
+
+    static StageProgressReward ProgressMarker(int order)
+    {
+        var marker = new StageProgressReward { onIcon = Art.Sprite("icon-gift"), offIcon = Art.Sprite("icon-gift-locked") };
+        marker.button = PlainButton(62, 62,
+            marker.rewardEffect = Group(Rays(104), RedDot().Scaled(0.8f)).Hidden(),
+            marker.buttonIcon = Icon("icon-gift-locked", 52),
+            marker.selectImage = Icon("ui-check", 34).At(Anchor.Center, 13, -11).Hidden());
+        marker.rewardBubble = Card(
+            Row(marker.rewardIcon = Icon(null, 48), marker.rewardText = Snug("", Ink(26))).Gap(6),
+            marker.reward2 = Row(marker.reward2Icon = Icon(null, 48), marker.reward2Text = Snug("", Ink(26))).Gap(6))
+            .Gap(0).Padded(10, 8, 10, 14).Wide(170).Pivoted(Anchor.Top).At(Anchor.Bottom).PoppingIn().Hidden();
+        marker.button.Holding(Illustration("shop-gift-string").At(Anchor.Top), marker.rewardBubble);
+        return marker.button.At(Anchor.BottomLeft, 0, -38).Named($"Gift{order}").Hidden().Node.Add(marker);
+    }
+}

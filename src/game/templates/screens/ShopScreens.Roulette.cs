@@ -1,0 +1,95 @@
+using static Tumbelin.Game.Templates.Kit;
+
+namespace Tumbelin.Game.Templates;
+
+public static partial class ShopScreens
+{
+    const int WheelSegments = 8;
+    const string Stand = "Window/Stand", Pointer = Stand + "/Wheel/Pointer", Lights = Stand + "/Wheel/Lights";
+    const string Reward = "Window/Reward";
+
+    public static PopupRoulette Roulette() => Popup<PopupRoulette>(popup =>
+    {
+        (popup.rouletteSpinEase, popup.rouletteSpinAmount) = (Ease.OutQuart, 6);
+        var controls = Column(
+            popup.rouletteSpinButton = Button("", CommonButtonColor.GREEN, AdIcon, 38).Sized(360, 96).Named("Spin"),
+            popup.timerbubbleObj = Tag(Tones.PaleSky, Icon("icon-duration", 40), popup.timerCountbubbleText = Snug("", Ink(28))),
+            Paragraph(Texts.RouletteHint, Outlined(24))).Gap(14).Wide(600).Pivoted(Anchor.Top).At(Anchor.Center, 0, -338);
+        popup.closeButton = CloseButton().At(Anchor.Center, 292, 452);
+        popup.spinOnOffObjects = [controls, popup.closeButton.Node];
+
+        popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(Column(
+            Ribbon(Text(Texts.YouWon, Outlined(42))),
+            popup.rewardSlot = Prize().Gap(10),
+            Text(Texts.ClickToGoOn, Outlined(26))).Gap(50).Wide(600).At(Anchor.Center, 0, 40).Named("Card"));
+        return
+        [
+            Group(
+                Wheel(popup).At(Anchor.Center, 0, 60),
+                Ribbon(Text(Texts.RouletteTitle, Outlined(42))).At(Anchor.Center, 0, 446),
+                popup.closeButton,
+                controls).Named("Stand"),
+            popup.rewardDimButton,
+            popup.test_Panel = TestPanel(popup),
+        ];
+    }, SpinAndReward());
+
+    static Box Wheel(PopupRoulette popup)
+    {
+        popup.rouletteAxis = Illustration("roulette-face").Box;
+        for (int i = 0; i < WheelSegments; i++)
+        {
+            var (icon, amount) = (Icon(null, 92).At(Anchor.Center, 0, 200), Text("", Outlined(34)).Wide(96).At(Anchor.Center, 0, 136));
+            popup.rouletteAxis.Holding(Group(icon, amount).Turned(-360f / WheelSegments * i));
+            popup.rouletteItemList.Add(new PopupRoulette.RouletteItem(icon, amount));
+        }
+
+        var wheel = Area(620, 620,
+            Illustration("roulette-stand"),
+            popup.rouletteAxis,
+            Illustration("roulette-rim"),
+            Illustration("roulette-lights").Named("Lights"),
+            Illustration("roulette-hub"),
+            popup.spinEndEffect = Rays(260).At(Anchor.Center, 0, 190).Hidden().Node,
+            Illustration("roulette-pointer").At(Anchor.Center, 0, 300).Named("Pointer"));
+        wheel.Add<HitArea>();
+        return wheel.Named("Wheel");
+    }
+
+    static Box TestPanel(PopupRoulette popup)
+    {
+        popup.test_resultFixToggle = Switch().toggle!;
+        popup.test_resultFixToggle.Changed += popup.OnValueChange_TestToggle;
+        popup.test_dropDown = Dropdown([.. Enumerable.Range(0, WheelSegments).Select(segment => $"{segment}")]);
+        popup.test_chargeButton = RoundButton("green", Illustration("ui-plus"));
+        popup.test_chargeButton.Clicked += popup.OnClick_Charge;
+        return Card(Row(popup.test_resultFixToggle, popup.test_dropDown, popup.test_chargeButton))
+            .Wide(520).Pivoted(Anchor.Top).At(Anchor.Top).Hidden();
+    }
+
+    /// <summary>The stand gives way to the prize, which also hides the wheel's jump back to its first segment.</summary>
+    static AnimationGraph SpinAndReward() => new AnimationGraph()
+        .State("Idle", Twinkling(seconds: 1.2f).At(0, player => ShowReward(player, false)))
+        .State(PopupRoulette.SpinTrigger, new AnimationClip(5)
+            .Track(Lights, Channel.Rotation, phase => LightsTurn(phase * 24))
+            .Track(Pointer, Channel.Rotation, phase => 20 * (1 - phase) * (Ease.OutQuart.At(phase) * 6 * WheelSegments % 1)))
+        .State(PopupRoulette.RewardOpenTrigger, new AnimationClip(0.4f)
+            .At(0, player => ShowReward(player, true))
+            .Hold(Stand, Channel.Opacity, 0)
+            .Scale(Reward + "/Card", Curves.Between(0.3f, 1, Ease.OutBack)))
+        .State(PopupRoulette.RewardCloseTrigger, new AnimationClip(0.2f)
+            .Track(Stand, Channel.Opacity, Curves.Between(0, 1))
+            .Track(Reward, Channel.Opacity, Curves.Between(1, 0)))
+        .OnTrigger(PopupRoulette.SpinTrigger, PopupRoulette.SpinTrigger)
+        .OnTrigger(PopupRoulette.RewardOpenTrigger, PopupRoulette.RewardOpenTrigger)
+        .OnTrigger(PopupRoulette.RewardCloseTrigger, PopupRoulette.RewardCloseTrigger)
+        .OnEnd(PopupRoulette.RewardCloseTrigger, "Idle");
+
+    static AnimationClip Twinkling(float seconds) =>
+        new AnimationClip(seconds, loops: true).Track(Lights, Channel.Rotation, LightsTurn);
+
+    /// <summary>Every second bulb is lit; a turn by one bulb lights the others.</summary>
+    static float LightsTurn(float cycles) => cycles % 1 < 0.5f ? 0 : 180f / WheelSegments;
+
+    static void ShowReward(AnimationPlayer player, bool isShown) => player.Node.Find(Reward)!.SetActive(isShown);
+}

@@ -1,0 +1,39 @@
+namespace Tumbelin.Game.UI;
+
+/// <summary>The piggy bank, which gains a coin for each sale at a product slot that had a price.</summary>
+public sealed class MeowBankButton : BankButton
+{
+    const int FirstStageWithBank = 2;
+    const int ProductSlot = 2;
+
+    public Label saveAmountText = null!;
+
+    GoodsType _meowBankRewardType;
+    bool _isFull;
+
+    static UserOtherData Bank => UserData.Instance.userOtherData;
+
+    public override void Init(bool isInit)
+    {
+        base.Init(isInit);
+        _meowBankRewardType = (GoodsType)(int)TableManager.Config_Setting.Const_Cat_Bank_Reward_Item;
+    }
+
+    public override bool IsButtonEnabled() => UserData.Instance.CurrentConcept >= FirstStageWithBank;
+
+    public override void Refresh()
+    {
+        saveAmountText.Text = $"{Bank.PiggyBankCount}";
+        if (Bank.GetMaxPiggyBankAmount() is > 0 and var capacity)
+            _isFull = Bank.PiggyBankCount >= capacity;
+    }
+
+    public void OnMeowBankEarned(FacilityBase facility)
+    {
+        if (_isFull || !_isButtonEnabled || facility.StageData is not { ContentType: ProductSlot, UnlockCost.Sign: > 0 })
+            return;
+
+        Bank.AddPiggyBackCount();
+        ShowReceivedEffect(_meowBankRewardType, 1, facility.VFXPoint);
+    }
+}
