@@ -8,6 +8,7 @@ public static class ContentCompiler
         Parallel.Invoke(
             () => ArtCompiler.Compile(Path.Combine(source, "art"), output),
             () => TableCompiler.Compile(Path.Combine(source, "tables"), output),
+            () => SoundCompiler.Compile(Path.Combine(source, "sound"), output),
             () => FontCopier.Copy(output));
 
         // Stages name sprites and table rows, so they come last.
