@@ -9,7 +9,7 @@ public static class Time
     public const float Step = 1f / StepsPerSecond;
 
     /// <summary>Absorbs rounding in summed steps, so that six of them always make a tenth of a second.</summary>
-    internal const float Tolerance = 1e-4f;
+    public const float Tolerance = 1e-4f;
 
     /// <summary>Seconds of game time in this step.</summary>
     public static float Delta => Step * World.Current.TimeScale;

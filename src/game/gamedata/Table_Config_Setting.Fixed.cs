@@ -15,6 +15,7 @@ public sealed partial class Table_Config_Setting
 
     // Characters
     public float Const_Player_Scale => 1;
+    public float PlayerMoveSpeed => 1;
     public float Const_Staff_Stamina => 4;
     public float Time_Staff_Wait => 4;
     public float Const_Invite_Customer_Max => 5;

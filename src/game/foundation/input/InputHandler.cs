@@ -17,7 +17,7 @@ public sealed class InputHandler
     public bool IsUITouched()
     {
         hits.Clear();
-        PointerRouter.Current.HitsAt(World.Current.Input.PointerPosition, hits);
+        PointerRouter.Current?.HitsAt(World.Current.Input.PointerPosition, hits);
         return hits.Count > fixedUICount;
     }
 

@@ -6,7 +6,7 @@ public sealed class UserTutorialData
     List<int> _clearedTutorials = [];
 
     public bool IsTutorialCleared(Table_Tutorial_Data row) =>
-        GameScene.Instance.isSkipTutorial || _clearedTutorials.Contains(row.Index);
+        GameScene.Instance.IsSkipTutorial || _clearedTutorials.Contains(row.Index);
 
     public bool IsTutorialCleared(E_TutorialType step) =>
         IsTutorialCleared(TutorialManager.Instance.GetCachedTutorialDataByType(step));

@@ -61,7 +61,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>, IUpdatab
 
     public void Update()
     {
-        if (!World.Current.Input.WasPressed(Key.Escape) || GameScene.Instance is { isSmallLoading: true })
+        if (!World.Current.Input.WasPressed(Key.Escape) || GameScene.Instance is { IsSmallLoading: true })
             return;
 
         // Until the game has loaded there are no texts to ask the quit question with.

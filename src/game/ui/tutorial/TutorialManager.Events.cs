@@ -8,7 +8,7 @@ public sealed partial class TutorialManager
 
     static readonly (E_TutorialType Type, int Level, string Name)[] OnceOnlyEvents =
     [
-        (Control, AnyLevel, "tutorial_start"),
+        (E_TutorialType.Control, AnyLevel, "tutorial_start"),
         (Open_FrontDoor, AnyLevel, "tutorial_gate_open"),
         (Get_Money, AnyLevel, "tutorial_money_gain"),
         (Guide_DonutCounterUpgrade, AnyLevel, "tutorial_hire_cashier"),

@@ -98,7 +98,7 @@ public sealed class PopupWolrdMap : PopupBase
         StartRoutine(tutorial.ITutorial_SelectUI(
             worldMapFirstSelectArea, TutorialSelectUI.E_GuideType.DownArrow, E_TutorialType.Guide_WorldMapIcon, Choose, Texts.PickFirstPlot, 0));
 
-        void Choose()
+        void Choose(E_TutorialType step)
         {
             PopupManager.Instance.ShowWorldMapSelectPopup(0, E_Stage_Concept.DONUT, 1);
             tutorial.SendTutorialLog("tutorial_touch_next");

@@ -28,7 +28,7 @@ public sealed class PopupDataSave : PopupBase
             if (answer.result == Result.Success)
                 _cachedData = Qel_SaveLoad.ResultLoadData.Parse(answer.data);
             ShowRecentDate();
-            GameScene.Instance.CloseSmallLoadingPopup();
+            GameScene.Instance.KillSmallLoadingPopup();
         });
     }
 
@@ -39,7 +39,7 @@ public sealed class PopupDataSave : PopupBase
         GameScene.Instance.ShowSmallLoadingPopup();
         Qel_SaveLoad.Instance.Send_SaveData(UserData.Instance.GetAllUserData(), answer =>
         {
-            GameScene.Instance.CloseSmallLoadingPopup();
+            GameScene.Instance.KillSmallLoadingPopup();
             bool isStored = answer.result == Result.Success;
             UIManager.Instance.ShowToastMessage(GameUtil.GetDes(isStored ? Texts.CloudSaved : Texts.CloudSaveFailed));
             if (!isStored)

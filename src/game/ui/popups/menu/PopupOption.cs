@@ -36,7 +36,7 @@ public sealed class PopupOption : PopupBase
 
     void SetGoods()
     {
-        if (Enum.TryParse(setGoodsDropDown.Caption.Text, out GoodsType goods)
+        if (Enum.TryParse(setGoodsDropDown.Caption, out GoodsType goods)
             && ParseAmount(setGoodsInputNumber.Text, setGoodsInputRank.Text) is { } amount)
             UserData.Instance.SetGoods(goods, amount);
     }

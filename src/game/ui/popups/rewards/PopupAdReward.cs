@@ -40,7 +40,7 @@ public sealed class PopupAdReward : PopupBase
 
     static BigInteger OfferedMoney()
     {
-        var cost = UserData.Instance.UserStageData().GetFacilityCost(GameScene.Instance.CurrentStage.GetLatetsUnlockLevel());
+        var cost = UserData.Instance.UserStageData().GetFacilityCost(GameScene.Instance.CurrentStage!.GetLatetsUnlockLevel());
         return cost > 0 ? cost : FallbackMoney;
     }
 }

@@ -25,7 +25,7 @@ public sealed class PopupUpgrade : PopupBase
         if (step != E_TutorialType.None && !UserData.Instance.userTutorialData.IsTutorialCleared(step) && CanAffordFirstLesson())
         {
             var button = hRElements[0].UpgradeMoneyButton.Button;
-            TutorialManager.Instance.ShowTutorialUI(step, button.Box, button.Click);
+            TutorialManager.Instance.ShowTutorialUI(step, button.Box, _ => button.Click());
         }
     }
 
