@@ -1,0 +1,61 @@
+namespace Tumbelin.Playtest;
+
+/// <summary>The floor's shortest way, bent round the spots that open a screen when they are stepped on.</summary>
+static class Route
+{
+    /// <summary>A little more than the radius of the cat's feet, in world units.</summary>
+    const float Berth = 0.3f;
+
+    /// <summary>The corners from the cat to a point; just the point when the floor does not lead there.</summary>
+    public static List<Vector2> To(Vector2 goal)
+    {
+        var direct = Path(Shop.Here, goal) ?? [goal];
+        var traps = Traps().Where(trap => !Touches(trap, goal) && !trap.Contains(Shop.Here)).ToList();
+        if (traps.Find(trap => Crosses(direct, trap)) is not { } first)
+            return direct;
+
+        return Bypasses(first, goal).Where(path => !traps.Exists(trap => Crosses(path, trap))).MinBy(Length) ?? direct;
+    }
+
+    public static bool Touches(Collider zone, Vector2 point) => Shapes.Touches(zone.WorldOutline, point, Berth);
+
+    static IEnumerable<Collider> Traps() => Shop.Bought<FacilityHR>().Select(office => office.hrUpgradeTrigger)
+        .Concat(Shop.Bought<FacilityNextStage>().Select(door => door.purchaseTrigger))
+        .Concat(Shop.Stage.buffAreas.Select(area => area.buffTrigger))
+        .Where(trigger => trigger is { IsLive: true })
+        .Select(trigger => trigger!.Node.Get<Collider>()!);
+
+    static IEnumerable<List<Vector2>> Bypasses(Collider trap, Vector2 goal)
+    {
+        var ring = trap.Bounds.Grown(2 * Berth);
+        foreach (var via in Shapes.Ellipse(ring.Size, ring.Center))
+        {
+            if (Path(Shop.Here, via) is { } there && Path(via, goal) is { } onward)
+                yield return [.. there, .. onward];
+        }
+    }
+
+    static List<Vector2>? Path(Vector2 from, Vector2 to)
+    {
+        List<Vector2> corners = [];
+        return Shop.Floor.TryFindPath(from, to, corners) ? corners : null;
+    }
+
+    static float Length(List<Vector2> path) => path.Zip(path.Skip(1), Vector2.Distance).Sum();
+
+    /// <summary>The first step is let off, so that a cat which has come close can still walk away.</summary>
+    static bool Crosses(List<Vector2> path, Collider trap)
+    {
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            for (var point = from; point != to;)
+            {
+                point = point.MovedTowards(to, Berth);
+                if (trap.Bounds.Grown(Berth).Contains(point) && Touches(trap, point))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
