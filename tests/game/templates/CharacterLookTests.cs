@@ -81,7 +81,10 @@ public sealed class CharacterLookTests : IDisposable
         var frame = WalkerFrame.ForCat("Cat");
         var walker = frame.Finish(new Stroller
         {
-            productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator, Speed = Stroller.Pace,
+            productStacker = frame.Stacker,
+            bodyTransform = frame.Body,
+            bodyAnimator = frame.Animator,
+            Speed = Stroller.Pace,
         });
         world.Root.AddChild(frame.Root);
         host.Step();

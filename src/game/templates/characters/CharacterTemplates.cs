@@ -30,14 +30,19 @@ public static class CharacterTemplates
         frame.Wear(PlayerCoat, Outfit.Owner);
         var driver = frame.Finish(new PlayerAI
         {
-            productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator,
+            productStacker = frame.Stacker,
+            bodyTransform = frame.Body,
+            bodyAnimator = frame.Animator,
             _navMeshAgent = frame.Agent,
         });
         driver.player = frame.Root.Add(new Player
         {
-            productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator,
+            productStacker = frame.Stacker,
+            bodyTransform = frame.Body,
+            bodyAnimator = frame.Animator,
             _navMeshAgent = frame.Agent,
-            playerAI = driver, maxStackObject = frame.Body.AddChild(FullMarker()),
+            playerAI = driver,
+            maxStackObject = frame.Body.AddChild(FullMarker()),
         });
         return frame.Root;
     }
@@ -49,7 +54,9 @@ public static class CharacterTemplates
         frame.AddSnack();
         return frame.Finish(new Customer
         {
-            productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator,
+            productStacker = frame.Stacker,
+            bodyTransform = frame.Body,
+            bodyAnimator = frame.Animator,
             _navMeshAgent = frame.Agent,
             catBodyManager = frame.Root.Add(new CatBodyManager()),
         }).Node;
@@ -60,9 +67,12 @@ public static class CharacterTemplates
         var frame = WalkerFrame.ForCat("Staff");
         var staff = frame.Finish(new Staff
         {
-            productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator,
+            productStacker = frame.Stacker,
+            bodyTransform = frame.Body,
+            bodyAnimator = frame.Animator,
             _navMeshAgent = frame.Agent,
-            catBodyManager = frame.Root.Add(new CatBodyManager()), clockPoint = frame.Animator.Node.Joint("Clock", 0, 165),
+            catBodyManager = frame.Root.Add(new CatBodyManager()),
+            clockPoint = frame.Animator.Node.Joint("Clock", 0, 165),
         });
         staff.Dressed += kind => frame.Wear(Whim.Pick(GuestCoats), kind switch
         {
@@ -81,9 +91,13 @@ public static class CharacterTemplates
         bus.SetActive(false);
         return frame.Finish(new Vehicle
         {
-            productStacker = frame.Stacker, bodyTransform = frame.Body, bodyAnimator = frame.Animator,
+            productStacker = frame.Stacker,
+            bodyTransform = frame.Body,
+            bodyAnimator = frame.Animator,
             _navMeshAgent = frame.Agent,
-            _Body = paint, _car_Object = car, _bus_Object = bus,
+            _Body = paint,
+            _car_Object = car,
+            _bus_Object = bus,
         }).Node;
     }
 

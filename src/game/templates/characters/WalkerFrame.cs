@@ -32,7 +32,8 @@ sealed class WalkerFrame
         var slot = stack.AddChild(new Node("Slot") { LocalScale = new(LoadScale) });
         Stacker = stack.Add(new ProductStacker
         {
-            productParents = [slot], itemStackSortingGroup = stack.Add(new SortingGroup()),
+            productParents = [slot],
+            itemStackSortingGroup = stack.Add(new SortingGroup()),
         });
     }
 
@@ -57,7 +58,10 @@ sealed class WalkerFrame
         plate.Node.SetActive(false);
         frame.load = frame.Stacker.Node.Parent!.Add(new CarriedStack
         {
-            figure = frame.figure, animator = frame.Animator, slot = frame.Stacker.productParents[0], plate = plate.Node,
+            figure = frame.figure,
+            animator = frame.Animator,
+            slot = frame.Stacker.productParents[0],
+            plate = plate.Node,
         });
         return frame;
     }
