@@ -17,7 +17,7 @@ public sealed class LaunchTests
     [Fact]
     public void With_no_display_it_says_so_in_one_line()
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = TestDesktop.Open();
         using var game = desktop.Start(Game("--data-dir", desktop.Folder), ("DISPLAY", null));
 
         Assert.NotEqual(0, game.WaitForExit());
@@ -25,13 +25,16 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void It_draws_keeps_a_second_copy_out_and_quits_cleanly()
+    public void It_shows_a_shop_to_walk_in_keeps_a_second_copy_out_and_quits_cleanly()
     {
-        const int ColorsOfAPicture = 2000;
-        using var desktop = new VirtualDesktop();
+        using var desktop = TestDesktop.Open();
         string dataDir = Path.Combine(desktop.Folder, "data");
         using var game = desktop.Start(Game("--data-dir", dataDir));
-        game.WaitUntil(() => desktop.CountColorsOnScreen() > ColorsOfAPicture);
+        using (var stroll = new Stroll(desktop))
+        {
+            game.WaitUntil(() => stroll.ViewShift() > 0);
+            game.WaitUntil(() => stroll.ViewShift() < 0);
+        }
 
         using var second = desktop.Start(Game("--data-dir", dataDir));
         Assert.NotEqual(0, second.WaitForExit());
@@ -46,7 +49,7 @@ public sealed class LaunchTests
     [Fact]
     public void An_error_it_cannot_survive_gives_a_plain_message_and_a_log()
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = TestDesktop.Open();
         using var game = desktop.Start(Game("--data-dir", desktop.Folder), ("SDL_RENDER_DRIVER", "missing"));
 
         Assert.NotEqual(0, game.WaitForExit());

@@ -6,7 +6,7 @@ public sealed class WindowTests : IDisposable
 {
     const string FirstSize = "Size 540 960";
 
-    readonly VirtualDesktop desktop = new();
+    readonly VirtualDesktop desktop = TestDesktop.Open();
 
     public void Dispose() => desktop.Dispose();
 

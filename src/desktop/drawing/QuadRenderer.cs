@@ -99,7 +99,7 @@ public sealed unsafe class QuadRenderer : IDisposable
             SDL_RenderGeometry(Handle, TextureOf(batch), (SDL_Vertex*)first, batch.VertexCount, order, count);
     }
 
-    static int[] QuadIndices(int count)
+    internal static int[] QuadIndices(int count)
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
         return [.. Enumerable.Range(0, count).Select(i => i / IndicesPerQuad * VerticesPerQuad + corners[i % IndicesPerQuad])];

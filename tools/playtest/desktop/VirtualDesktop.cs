@@ -1,10 +1,11 @@
-using System.Runtime.InteropServices;
+namespace Tumbelin.Playtest;
 
-namespace Tumbelin.Tests;
-
-/// <summary>An X server of a test's own, with a window manager, no sound card, and a folder for files.</summary>
+/// <summary>An X server of our own, with a window manager, no sound card, and a folder for files.</summary>
 sealed class VirtualDesktop : IDisposable
 {
+    /// <summary>On a screen of this height the game's window opens at 540 x 960.</summary>
+    public const int Width = 1280, Height = 1067;
+
     readonly ChildProcess server;
     readonly ChildProcess windowManager;
     readonly (string, string?)[] environment;
@@ -12,9 +13,8 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
         Folder = Directory.CreateTempSubdirectory().FullName;
-        server = new(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-fbdir", Folder, "-noreset"]);
+        server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset"]);
         server.WaitUntil(() => server.Output.Length > 0);
         environment =
         [
@@ -25,7 +25,12 @@ sealed class VirtualDesktop : IDisposable
         windowManager.WaitUntil(() => windowManager.Output.Contains("ready"));
     }
 
+    public static bool IsSupported => OperatingSystem.IsLinux();
+
     public string Folder { get; }
+
+    /// <summary>Ends in the screen's pixels as they are now: four bytes each, row by row.</summary>
+    public string ScreenFile => Path.Combine(Folder, "Xvfb_screen0");
 
     public ChildProcess Start(string[] command, params (string, string?)[] variables) =>
         new(command, [.. environment, .. variables]);
@@ -37,9 +42,6 @@ sealed class VirtualDesktop : IDisposable
         windowId ??= Xdotool($"search --sync --name ^{Window.Title}$")[0];
         Xdotool(commands.Replace("WINDOW", windowId));
     }
-
-    public int CountColorsOnScreen() =>
-        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"))).ToArray().Distinct().Count();
 
     public void Dispose()
     {
@@ -54,7 +56,6 @@ sealed class VirtualDesktop : IDisposable
     string[] Xdotool(string commands)
     {
         using var tool = Start(["xdotool", .. commands.Split(' ')]);
-        Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Errors));
-        return tool.Output;
+        return tool.WaitForExit() == 0 ? tool.Output : throw new InvalidOperationException(string.Join('\n', tool.Errors));
     }
 }

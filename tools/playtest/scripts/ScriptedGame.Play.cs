@@ -1,8 +1,6 @@
-using Tumbelin.Platform;
+namespace Tumbelin.Playtest;
 
-namespace Tumbelin.Tests;
-
-sealed partial class TestGame
+public partial class ScriptedGame
 {
     /// <summary>Long enough for any popup to finish opening or closing.</summary>
     public const float PopupSeconds = 0.6f;
@@ -26,31 +24,6 @@ sealed partial class TestGame
 
         if (Showing<PopupPackages>() is not null)
             Escape();
-    }
-
-    /// <summary>Goes to a stage as the world map does, opening it if need be.</summary>
-    public void SwitchTo(int stage)
-    {
-        bool isNew = !User.isOpenStage(stage);
-        User.OpenNewStage(stage, User.CurrentConcept);
-        Scene.NextStage(stage, isNew);
-        FinishLoading();
-    }
-
-    /// <summary>Prepares the save so that the gate is open and the first slots are bought, and starts again on it.</summary>
-    public void Furnish(int slots, bool withUpgrades = false)
-    {
-        var (flags, record) = (User.GetFirstOpenData(), User.UserStageData());
-        flags.IsOpenFrontDoor = flags.IsGetMoney = true;
-        User.SaveUserStageData();
-        foreach (var facility in Stage.Facilitys.Take(slots))
-        {
-            record.SetFacilityRemainCost(facility.StageLevel, 0);
-            while (withUpgrades && facility.UpgradeLevel < facility.UpgradeRows.Count)
-                record.ChangeFacilityLevel(facility.FacilityTableIndex);
-        }
-
-        Restart();
     }
 
     /// <summary>Puts the cat on a spot, as if it had been steered there, and lets it stand.</summary>

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 
-namespace Tumbelin.Tests;
+namespace Tumbelin.Playtest;
 
-/// <summary>A program started by a test, with the lines that it has printed. It does not outlive the test.</summary>
+/// <summary>A program that we started, with the lines that it has printed. Disposing of it ends it.</summary>
 sealed class ChildProcess : IDisposable
 {
-    // Only there to end a test that would otherwise hang.
+    // Only there to end a run that would otherwise hang.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Process process;
@@ -34,7 +34,12 @@ sealed class ChildProcess : IDisposable
     public string[] Output => Copy(output);
     public string[] Errors => Copy(errors);
 
-    /// <summary>The command that starts one of the programs built beside the tests.</summary>
+    /// <summary>The most resident memory that it has held, in bytes.</summary>
+    public long PeakMemory => Refreshed().PeakWorkingSet64;
+
+    public TimeSpan ProcessorTime => Refreshed().TotalProcessorTime;
+
+    /// <summary>The command that starts one of the programs built beside this one.</summary>
     public static string[] Built(string program, params string[] arguments) =>
         ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments];
 
@@ -43,13 +48,15 @@ sealed class ChildProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (waited.Elapsed > Patience || (process.HasExited && WaitForExit() is var _ && !condition()))
-                Assert.Fail($"Waited in vain. The program printed:\n{string.Join('\n', [.. Output, .. Errors])}");
+                throw new TimeoutException($"Waited in vain. The program printed:\n{string.Join('\n', [.. Output, .. Errors])}");
         }
     }
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException("The program did not end.");
+
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -65,6 +72,12 @@ sealed class ChildProcess : IDisposable
         process.Kill();
         process.WaitForExit(Patience);
         process.Dispose();
+    }
+
+    Process Refreshed()
+    {
+        process.Refresh();
+        return process;
     }
 
     static void Keep(List<string> lines, string? line)

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Tumbelin.Playtest;
+
+/// <summary>A game that saves to disk and sets real text. It can time the game's side of each frame: step and draw list.</summary>
+sealed class BenchGame : ScriptedGame
+{
+    /// <summary>Long enough for the queues, tables and lane to fill.</summary>
+    public const float WarmUpSeconds = 60;
+
+    readonly Display display;
+    List<FrameCost>? costs;
+
+    public BenchGame(Display display)
+    {
+        this.display = display;
+        Host.Services = Host.Services with { Typesetter = display.Typesetter };
+    }
+
+    public IEnumerable<FacilityBase> Piles => Stage.Facilitys.Where(facility => facility.moneyStacker is not null);
+    public int NotesOnPiles => Piles.Sum(pile => pile.moneyStacker!.currentProductCount);
+
+    public static BenchGame InCompleteShop(Display display)
+    {
+        var game = new BenchGame(display);
+        game.Start();
+        game.Visit();
+        game.CompleteShop();
+        return game;
+    }
+
+    /// <summary>Stands behind the first counter, where there is most to see, while the shop gets busy.</summary>
+    public void WarmUp()
+    {
+        StandOn(Facility<FacilityCounter>().casierTrigger, seconds: 0);
+        Time(() => RunUndisturbed(WarmUpSeconds));
+    }
+
+    /// <summary>Records a draw list after each step of <paramref name="play"/>, and gives what each frame cost.</summary>
+    public List<FrameCost> Time(Action play)
+    {
+        var frames = costs = [];
+        play();
+        costs = null;
+        return frames;
+    }
+
+    public override void Step()
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        base.Step();
+        if (costs is null)
+            return;
+
+        display.Record(Session.World);
+        costs.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+    }
+
+    public readonly record struct FrameCost(double Milliseconds, double Bytes);
+}

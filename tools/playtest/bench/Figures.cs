@@ -1,0 +1,19 @@
+using System.Text.Json.Nodes;
+
+namespace Tumbelin.Playtest;
+
+/// <summary>What the benchmark has found. Each figure is printed as it comes in.</summary>
+sealed class Figures
+{
+    readonly JsonObject all = [];
+
+    public static double Median(IEnumerable<double> samples) => samples.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+
+    public void Add(string key, double value, string remark = "")
+    {
+        all[key] = Math.Round(value, 3);
+        Console.WriteLine($"{key,-28}{value,10:0.###}  {remark}");
+    }
+
+    public override string ToString() => all.ToJsonString();
+}

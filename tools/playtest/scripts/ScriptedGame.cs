@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+
+namespace Tumbelin.Playtest;
+
+/// <summary>
+/// The whole game with no window, in a throwaway data folder, for tests, pictures and measurements to drive step by step.
+/// Anything that it logs as an error is thrown.
+/// </summary>
+public partial class ScriptedGame(SessionOptions? options = null, int seed = 1) : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tumbelin-");
+    SessionOptions options = (options ?? new()) with { Headless = true };
+
+    public HeadlessHost Host { get; } = new(seed);
+    public GameSession Session { get; private set; } = null!;
+    public Hands Hands { get; private set; } = new();
+    public string DataDir => folder.FullName;
+    public Vector2 ScreenSize { get; init; } = HeadlessHost.DefaultScreenSize;
+
+    public GameScene Scene => GameScene.Instance;
+    public StageObject Stage => Scene.CurrentStage!;
+    public Player Player => Scene.Player;
+    public PopupManager Popups => PopupManager.Instance;
+    public UserData User => UserData.Instance;
+
+    public BigInteger Money
+    {
+        get => User.GetGoods(GoodsType.Money);
+        set => User.SetGoods(GoodsType.Money, value);
+    }
+
+    /// <summary>Launches the game, which is then at the start of its loading screen.</summary>
+    public void Open()
+    {
+        Session = GameSession.Open(Host.Services, ScreenSize, DataDir, options);
+        Hands = new();
+    }
+
+    /// <summary>Launches the game and sits through its loading screen.</summary>
+    public virtual void Start()
+    {
+        Open();
+        FinishLoading();
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Close()
+    {
+        Session.Quit();
+        Session.Dispose();
+    }
+
+    /// <summary>Quits, and launches the game again on the same save.</summary>
+    public void Reopen(PlatformSettings? settings = null)
+    {
+        Close();
+        options = options with { Settings = settings ?? options.Settings };
+        Open();
+    }
+
+    public void Restart(PlatformSettings? settings = null)
+    {
+        Reopen(settings);
+        FinishLoading();
+    }
+
+    public virtual void Step()
+    {
+        Host.Tick();
+        Session.Step();
+        if (Host.Failures is [var failure, ..])
+            throw new InvalidOperationException($"The game logged an error: {failure}");
+    }
+
+    public void Run(float seconds)
+    {
+        for (int steps = (int)MathF.Round(seconds * Time.StepsPerSecond); steps > 0; steps--)
+            Step();
+    }
+
+    /// <summary>Calls off this stage's timed advertisements, which would hold the shop still until somebody closed them.</summary>
+    public void RunUndisturbed(float seconds)
+    {
+        Qel_Applovin.Instance.RemoveInterstitialAD();
+        Run(seconds);
+    }
+
+    public void RunUntil(
+        Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int steps = (int)(withinSeconds * Time.StepsPerSecond); !condition(); steps--)
+        {
+            if (steps == 0)
+                throw new TimeoutException($"Not within {withinSeconds} s: {what}");
+
+            Step();
+        }
+    }
+
+    public void Minimise(TimeSpan time)
+    {
+        Session.SetPaused(true);
+        Host.Pass(time);
+        Session.SetPaused(false);
+    }
+
+    public void Dispose()
+    {
+        Session?.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

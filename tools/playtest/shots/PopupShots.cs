@@ -1,0 +1,102 @@
+namespace Tumbelin.Playtest;
+
+/// <summary>Every popup, over a shop that has a few pieces of furniture.</summary>
+static class PopupShots
+{
+    const int Slots = 10;
+    const int Money = 900;
+
+    public static IEnumerable<Shot> All() =>
+    [
+        Popup("quit", game => game.Popups.ShowClosePopup()),
+        Popup("menu", OpenMenu),
+        Popup("menu-languages", OpenMenu, "Language"),
+        Popup("menu-cloud-save", OpenMenu, "CloudSave"),
+        Popup("menu-cloud-load-empty", OpenMenu, "CloudLoad"),
+        Popup("menu-cloud-load", SaveToCloud, "CloudLoad"),
+        Popup("menu-review", OpenMenu, "Review"),
+        Popup("menu-delete-account", OpenMenu, "DeleteAccount"),
+        Popup("developer-options", game => game.Popups.ShowTestOptionPopup()),
+        Popup("map", OpenMap),
+        Popup("map-shop", OpenMap, "Slot0"),
+        Popup("map-new-shop-locked", OpenMap, "Slot1"),
+        Popup("map-new-shop", game => OpenMap(game, completed: 1), "Slot1"),
+        Popup("map-new-shop-confirm", game => OpenMap(game, completed: 1), "Slot1", "Stage2"),
+        Popup("map-full", game => OpenMap(game, completed: 3)),
+        Popup("stage-open", game => game.Popups.ShowStageOpenPopup(null)),
+        Popup("stage-clear", game => game.Popups.ShowStageClearPopup(null)),
+        Popup("upgrade-player", game => game.Popups.ShowUpgradePopup(E_BuffTarget.Player)),
+        Popup("upgrade-staff", game => game.Popups.ShowUpgradePopup(E_BuffTarget.Staff)),
+        Popup("upgrade-complete", game =>
+        {
+            game.CompleteShop();
+            game.Popups.ShowUpgradePopup(E_BuffTarget.Staff);
+        }),
+        Popup("offline-reward", game => game.Popups.ShowOfflinePopup(offlineReward: 4_320)),
+        Popup("no-network", game =>
+        {
+            game.Reopen(new() { NoNetwork = true });
+            game.Run(2);
+            game.Popups.ShowWifiCheckPopup(_ => { });
+        }),
+        Popup("update", game => game.Popups.ShowUpdatePopup(
+            Texts.UpdateTitle, Texts.UpdateMessage, Texts.UpdateMessage, Texts.UpdateButton, null, game.User.userSettingData.UserLanguage)),
+        Popup("store", game => game.Popups.ShowShopPopup()),
+        Popup("store-end", game =>
+        {
+            game.Popups.ShowShopPopup();
+            game.Run(ScriptedGame.PopupSeconds);
+            game.Hands.Wheel(game.ScreenSize / 2, notches: -100);
+        }),
+        Popup("remove-ads", game => game.Popups.ShowRemoveAdsPopup()),
+        Popup("roulette", game => game.Popups.ShowRoulettePopup()),
+        .. TableManager.RewardAD.Rows.Select(row => Popup(
+            $"ad-reward-{row.Index}", game => game.Popups.ShowAdReward(TableManager.Buff.Find(row.RewardIndex).BuffGroup, row, _ => { }))),
+        .. TableManager.Shop.Rows.Where(offer => offer.ItemType == E_Shop_Type.Package).DistinctBy(offer => offer.Category).SelectMany(Offer),
+    ];
+
+    /// <param name="clicks">The names of the buttons that lead on from what <paramref name="open"/> shows.</param>
+    static Shot Popup(string name, Action<Studio> open, params string[] clicks) => new($"popup-{name}", game =>
+    {
+        game.Visit();
+        game.Furnish(Slots);
+        game.Money = Money;
+        open(game);
+        game.Run(ScriptedGame.PopupSeconds);
+        foreach (string button in clicks)
+            game.Click(button);
+        game.Run(ScriptedGame.PopupSeconds);
+    });
+
+    static Shot[] Offer(Table_Shop_Data offer) =>
+    [
+        Popup($"package-{offer.Category}", game => game.Popups.ShowPackages(offer.Category, offer, null)),
+        Popup($"received-{offer.Category}", game => game.Popups.ShowGetItem(offer, null)),
+    ];
+
+    static void OpenMenu(Studio game) => game.Popups.ShowMenuPopup();
+
+    static void SaveToCloud(Studio game)
+    {
+        OpenMenu(game);
+        game.Run(ScriptedGame.PopupSeconds);
+        game.Click("CloudSave");
+        game.Click("Save");
+        game.Run(3);
+        while (game.Popups.Top is not (PopupMenu or null))
+            game.Escape();
+    }
+
+    static void OpenMap(Studio game) => game.Popups.ShowWolrdMap();
+
+    static void OpenMap(Studio game, int completed)
+    {
+        for (int stage = 1; stage <= completed; stage++)
+        {
+            game.SwitchTo(stage);
+            game.CompleteShop();
+        }
+
+        OpenMap(game);
+    }
+}

@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tumbelin.Playtest;
+
+/// <summary>Pictures of everything that a player gets to see, drawn by the real renderer.</summary>
+static class Shots
+{
+    public static Command Command()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+        var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.En };
+        var size = new ScreenSizeOption(Canvas.ReferenceSize);
+        var only = new Option<string>("--only") { Description = "Take only the pictures whose name matches.", HelpName = "REGEX" };
+        var command = new Command("shots", "Picture every screen, popup and shop.") { folder, language, size, only };
+        command.SetAction(given => Run(
+            given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(size), new(given.GetValue(only) ?? "")));
+        return command;
+    }
+
+    static int Run(DirectoryInfo folder, Language language, Vector2 size, Regex only)
+    {
+        folder.Create();
+        using var display = Display.OpenOffScreen(BuiltContent.Default);
+        int failed = 0;
+        foreach (var shot in All().Where(shot => only.IsMatch(shot.Name)))
+        {
+            string path = Path.Combine(folder.FullName, $"{shot.Name}.png");
+            using var studio = new Studio(display, language, size);
+            try
+            {
+                studio.Start();
+                shot.Stage(studio);
+                using var picture = studio.Develop();
+                using var file = File.Create(path);
+                picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+                Console.WriteLine(path);
+            }
+            catch (Exception error)
+            {
+                studio.Complaints.Add(error.ToString());
+            }
+
+            foreach (string complaint in studio.Complaints)
+                Console.Error.WriteLine($"{shot.Name}: {complaint}");
+            failed += studio.Complaints.Count > 0 ? 1 : 0;
+        }
+
+        return Math.Min(failed, 1);
+    }
+
+    /// <summary>The list follows the design tables, which only a running game has.</summary>
+    static List<Shot> All()
+    {
+        using var game = new ScriptedGame();
+        game.Start();
+        return [.. ScreenShots.All(), .. PopupShots.All(), .. ShopShots.All(), .. StripShots.All()];
+    }
+}
