@@ -1,6 +1,6 @@
 namespace Tumbelin.Engine.Animation;
 
-/// <summary>One layer of a state machine: named states, of which the first is where it begins, and the ways between them.</summary>
+/// <summary>One layer of a state machine: named states, beginning in the first, and the ways between them.</summary>
 public sealed class AnimationGraph
 {
     internal List<(string Name, AnimationClip Clip)> States { get; } = [];
@@ -27,7 +27,8 @@ public sealed class AnimationGraph
         Add(new(to) { From = from, Flag = (flag, value), Fade = fade });
 
     /// <summary>Goes on to another state when a state's clip has played once.</summary>
-    public AnimationGraph OnEnd(string from, string to, float fade = 0) => Add(new(to) { From = from, AtEnd = true, Fade = fade });
+    public AnimationGraph OnEnd(string from, string to, float fade = 0) =>
+        Add(new(to) { From = from, AtEnd = true, Fade = fade });
 
     internal int IndexOf(string state)
     {

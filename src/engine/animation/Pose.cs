@@ -23,8 +23,14 @@ sealed class Pose
         foreach (ref var slot in Slots)
         {
             var node = root.Find(slot.Path);
-            if (node != slot.Node)
-                (slot.Node, slot.Rest, slot.Shown) = (node, node is null ? 0 : Read(node, slot.Channel), float.NaN);
+            if (node == slot.Node)
+                continue;
+
+            // A node that is let go may be used again, and its next player would take the last pose for its rest.
+            if (slot.Node is not null)
+                Write(slot.Node, slot.Channel, slot.Rest);
+
+            (slot.Node, slot.Rest, slot.Shown) = (node, node is null ? 0 : Read(node, slot.Channel), float.NaN);
         }
     }
 

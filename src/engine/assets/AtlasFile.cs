@@ -9,7 +9,8 @@ public sealed partial record AtlasFile(AtlasFile.Page[] Pages, AtlasFile.Entry[]
     public sealed record Page(string Path, int Width, int Height);
 
     /// <param name="Border">Left, top, right and bottom.</param>
-    public sealed record Entry(string Name, int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float[]? Border);
+    public sealed record Entry(
+        string Name, int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float[]? Border);
 
     public static Dictionary<string, Atlas> ReadAll(string folder) =>
         (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : []).Select(Read).ToDictionary(atlas => atlas.Name);
@@ -21,7 +22,8 @@ public sealed partial record AtlasFile(AtlasFile.Page[] Pages, AtlasFile.Entry[]
         var file = JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.AtlasFile)
             ?? throw new InvalidDataException($"{path} holds no atlas.");
         var textures = Array.ConvertAll(file.Pages, page => new Texture(page.Path, new Vector2(page.Width, page.Height)));
-        return new Atlas(Path.GetFileNameWithoutExtension(path), file.Sprites.Select(entry => ToSprite(entry, textures[entry.Page])));
+        var sprites = file.Sprites.Select(entry => ToSprite(entry, textures[entry.Page]));
+        return new Atlas(Path.GetFileNameWithoutExtension(path), sprites);
     }
 
     static Sprite ToSprite(Entry entry, Texture texture)
@@ -32,7 +34,8 @@ public sealed partial record AtlasFile(AtlasFile.Page[] Pages, AtlasFile.Entry[]
         var border = entry.Border is [var left, var top, var right, var bottom]
             ? new Border(left * ToUnits, top * ToUnits, right * ToUnits, bottom * ToUnits)
             : default;
-        return new Sprite(entry.Name, texture, new Rect(corner, corner + size), new Rect(lowerLeft, lowerLeft + size * ToUnits), border);
+        var bounds = new Rect(lowerLeft, lowerLeft + size * ToUnits);
+        return new Sprite(entry.Name, texture, new Rect(corner, corner + size), bounds, border);
     }
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Tumbelin.Engine.Assets;
 
-/// <summary>The folder that the content build wrote. What it has read never changes, so worlds on any thread can share it.</summary>
+/// <summary>The folder that the content build wrote. It never changes, so worlds on any thread can share it.</summary>
 public sealed class BuiltContent(string folder)
 {
     readonly Lazy<Dictionary<string, Atlas>> atlases = new(() => AtlasFile.ReadAll(Path.Combine(folder, "Atlas")));
@@ -32,5 +32,5 @@ public sealed class BuiltContent(string folder)
     }
 
     public SoundClip? Sound(string name) =>
-        sounds.GetOrAdd(name, static (name, folder) => SoundClip.Open(name, Path.Combine(folder, "Sound", name + ".wav")), folder);
+        sounds.GetOrAdd(name, static (name, root) => SoundClip.Open(name, Path.Combine(root, "Sound", name + ".wav")), folder);
 }

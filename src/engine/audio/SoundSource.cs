@@ -1,6 +1,6 @@
 namespace Tumbelin.Engine.Audio;
 
-/// <summary>Plays one clip at a time. It keeps its state by the step count, so the game behaves the same with no sound card.</summary>
+/// <summary>Plays one clip at a time. It counts in steps, so the game behaves the same with no sound card.</summary>
 public sealed class SoundSource : Component
 {
     SoundClip? sounding;

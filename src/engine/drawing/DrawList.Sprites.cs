@@ -3,7 +3,7 @@ namespace Tumbelin.Engine.Drawing;
 // Areas here are in canvas units, y up.
 public sealed partial class DrawList
 {
-    /// <summary>The level of detail for a sprite drawn at <paramref name="scale"/> times its size under a transformation.</summary>
+    /// <summary>The level of detail for a sprite drawn at <paramref name="scale"/> times its size.</summary>
     public static int LevelFor(in Matrix3x2 toScreen, float scale = 1)
     {
         // A coarser level serves until it would have to be enlarged by a tenth.
@@ -55,8 +55,8 @@ public sealed partial class DrawList
         {
             for (int column = (int)first.X; column < last.X; column++)
             {
-                var cell = new Rect(area.Min + new Vector2(column, row) * size, area.Min + new Vector2(column + 1, row + 1) * size)
-                    .Intersect(area);
+                var place = new Vector2(column, row);
+                var cell = new Rect(area.Min + place * size, area.Min + (place + Vector2.One) * size).Intersect(area);
                 var part = new Rect(sprite.Bounds.Min, sprite.Bounds.Min + cell.Size);
                 AddRect(sprite.Texture, level, cell, sprite.TexelsOf(part), toScreen, color);
             }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tumbelin.Engine.Drawing;
 
-/// <summary>A corner of a quad: window pixels from the top left, a premultiplied colour, and a texture point from 0 to 1.</summary>
+/// <summary>A corner of a quad: window pixels from the top left, a premultiplied colour, a texture point (0 to 1).</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 TexturePoint);
 
@@ -66,7 +66,8 @@ public sealed partial class DrawList
             Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen),
             Vector2.Transform(area.Min, toScreen),
         ];
-        AddQuad(texture, level, corners, [texels.Min, new(texels.Max.X, texels.Min.Y), texels.Max, new(texels.Min.X, texels.Max.Y)], color);
+        var (min, max) = texels;
+        AddQuad(texture, level, corners, [min, new(max.X, min.Y), max, new(min.X, max.Y)], color);
     }
 
     public void AddFill(Rect area, in Matrix3x2 toScreen, Color color) => AddRect(null, 0, area, default, toScreen, color);

@@ -12,7 +12,7 @@ public enum SortingLayer
     Interface,
 }
 
-/// <summary>Something with a place in the draw order: by layer, then order, then depth (larger z first), then tree order.</summary>
+/// <summary>Drawn in order: by layer, then order, then depth (larger z first), then tree order.</summary>
 public abstract class Sortable : Component
 {
     public SortingLayer Layer { get; set; } = SortingLayer.Objects;

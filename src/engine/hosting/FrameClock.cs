@@ -6,7 +6,8 @@ public sealed class FrameClock
     /// <summary>A longer stall is dropped rather than caught up, or a slow machine would fall ever further behind.</summary>
     public const int MaxCatchUp = 4;
 
-    // A frame this close to a whole number of steps counts as exact, so a 60 Hz display never sees a skipped or doubled step.
+    // A frame this close to a whole number of steps takes that many, so jitter on a 60 Hz display never skips or doubles one.
+    // The difference stays owed, or a display a little off 60 Hz would change the speed of the game.
     const double Snap = 0.1;
 
     double owedSteps;
@@ -19,9 +20,10 @@ public sealed class FrameClock
     {
         double steps = passed.TotalSeconds * Time.StepsPerSecond;
         double whole = Math.Round(steps);
-        owedSteps += whole > 0 && Math.Abs(steps - whole) < Snap ? whole : steps;
+        owedSteps += steps;
 
-        int due = (int)Math.Min(owedSteps, MaxCatchUp);
+        bool snaps = whole > 0 && Math.Abs(steps - whole) < Snap && Math.Abs(owedSteps - whole) < 1;
+        int due = (int)Math.Min(snaps ? whole : owedSteps, MaxCatchUp);
         owedSteps = due == MaxCatchUp ? 0 : owedSteps - due;
         return due;
     }

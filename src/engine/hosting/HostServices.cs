@@ -18,6 +18,6 @@ public interface IClock
 {
     DateTime LocalNow { get; }
 
-    /// <summary>Real time since some fixed moment. It runs on while the game is paused and ignores changes to the clock.</summary>
+    /// <summary>Real time since some fixed moment. It runs on during a pause and ignores changes to the clock.</summary>
     TimeSpan Elapsed { get; }
 }

@@ -43,7 +43,7 @@ public sealed class InputState
         }
 
         // Far off the screen, so that letting go clicks nothing.
-        if (IsPointerDown)
+        if (IsPointerDown || queued.Exists(static input => input.Kind == InputKind.PointerDown))
             Enqueue(InputEvent.PointerUp(new Vector2(short.MinValue)));
     }
 

@@ -35,7 +35,8 @@ public partial class Node
         if (IsDestroyed)
             return;
 
-        var doomed = Descendants().ToList();
+        // A hook may destroy an ancestor of the node that is being destroyed; nothing ends twice.
+        var doomed = Descendants().Where(node => !node.IsDestroyed).ToList();
         foreach (var node in doomed)
             node.IsDestroyed = true;
 

@@ -27,6 +27,7 @@ public static class NodeTweens
             Tween.Value(node, n => n.Opacity, (n, value) => n.Opacity = value, to, seconds);
     }
 
-    static ValueTween<Node, Vector3> LocalPath(Node node, Func<Vector3, Vector3, float, Vector3> path, Vector3 to, float seconds) =>
+    static ValueTween<Node, Vector3> LocalPath(
+        Node node, Func<Vector3, Vector3, float, Vector3> path, Vector3 to, float seconds) =>
         new(node, n => n.LocalPosition, (n, value) => n.LocalPosition = value, path, to, seconds);
 }

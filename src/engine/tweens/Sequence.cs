@@ -36,7 +36,7 @@ public sealed class Sequence : Tween
     {
         foreach (var (start, tween) in parts)
         {
-            if (time >= start - Time.Tolerance)
+            if (time >= start - Time.Tolerance && !IsKilled)
                 tween.Seek(time - start, withCallbacks);
         }
     }

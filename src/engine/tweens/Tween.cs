@@ -21,18 +21,21 @@ public abstract class Tween : IOperation
     }
 
     public float Duration { get; private protected set; }
-    public bool IsDone => hasEnded || TargetNode is { IsDestroyed: true };
+    public bool IsDone => hasEnded || IsKilled || TargetNode is { IsDestroyed: true };
     public bool IsPlaying => !IsDone;
 
     internal object Target { get; }
     internal Node? TargetNode { get; }
 
+    /// <summary>Perhaps by one of its own callbacks, and then none of the others may run.</summary>
+    private protected bool IsKilled { get; private set; }
+
     /// <summary>Played by a sequence instead of by the world.</summary>
     internal bool IsNested { get; set; }
 
     /// <summary>Tweens any number. <paramref name="target"/> is what it can be completed or killed by.</summary>
-    public static Tween Value<T>(T target, Func<T, float> read, Action<T, float> write, float to, float seconds) where T : class =>
-        new ValueTween<T, float>(target, read, write, float.Lerp, to, seconds);
+    public static Tween Value<T>(T target, Func<T, float> read, Action<T, float> write, float to, float seconds)
+        where T : class => new ValueTween<T, float>(target, read, write, float.Lerp, to, seconds);
 
     public static Sequence Sequence(object target) => new(target);
 
@@ -65,7 +68,7 @@ public abstract class Tween : IOperation
 
     public void Complete(bool withCallbacks = true) => Seek(Duration, withCallbacks);
 
-    public void Kill() => hasEnded = true;
+    public void Kill() => IsKilled = true;
 
     internal void Advance(float seconds) => Seek(elapsed + seconds, withCallbacks: true);
 
@@ -79,7 +82,7 @@ public abstract class Tween : IOperation
         try
         {
             Apply(elapsed, ends ? 1 : ease.At(elapsed / Duration), withCallbacks);
-            if (withCallbacks)
+            if (withCallbacks && !IsKilled)
                 (ends ? updated + completed : updated)?.Invoke();
         }
         catch (Exception exception)

@@ -85,6 +85,6 @@ public interface IZoneListener
     /// <summary>In every later step that the visitor spends inside.</summary>
     void OnZoneStay(Collider visitor);
 
-    /// <summary>Also when either side is switched off or destroyed: then at once, inside that call.</summary>
+    /// <summary>Also as soon as either side is switched off or destroyed, but never before the enter has returned.</summary>
     void OnZoneExit(Collider visitor);
 }

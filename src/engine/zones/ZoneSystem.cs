@@ -1,6 +1,6 @@
 namespace Tumbelin.Engine.Zones;
 
-/// <summary>Finds which visitors stand in which zones. A listener may switch any zone or visitor off while it is called.</summary>
+/// <summary>Finds which visitors stand in which zones. A listener may switch either off while it is called.</summary>
 public sealed class ZoneSystem
 {
     readonly Roster<Collider> visitors = new();
@@ -74,8 +74,11 @@ public sealed class ZoneSystem
         }
         else
         {
-            zone.Inside.Add(visitor);
+            // An exit that came in the middle of its enter would miss whatever the rest of the enter sets up.
             Tell(zone, visitor, static call => call.Listener.OnZoneEnter(call.Visitor));
+            zone.Inside.Add(visitor);
+            if (!zone.IsLive || !visitor.IsLive)
+                Leave(zone, visitor);
         }
     }
 

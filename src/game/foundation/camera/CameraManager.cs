@@ -24,7 +24,8 @@ public sealed class CameraManager : MonoSingleton<CameraManager>, ILateUpdatable
 
     /// <summary>Queues an event. It starts now unless a popup is open or another event runs.</summary>
     public void AddCameraEvent(
-        Node? destination, Action? onStart = null, Action? onEnd = null, float addWaitTime = 0, Vector2 addPos = default, float zoomSize = 0)
+        Node? destination, Action? onStart = null, Action? onEnd = null,
+        float addWaitTime = 0, Vector2 addPos = default, float zoomSize = 0)
     {
         cameraEvents.Enqueue(new CameraEvent(destination, onStart, onEnd, addWaitTime, addPos, zoomSize));
         if (!PopupManager.Instance.IsPopup && FollowingPlayer)
@@ -33,7 +34,8 @@ public sealed class CameraManager : MonoSingleton<CameraManager>, ILateUpdatable
 
     /// <summary>Starts an event if the camera has nothing else to show, and drops it otherwise.</summary>
     public void AddUniqueCameraEvent(
-        Node? destination, Action? onStart = null, Action? onEnd = null, float addWaitTime = 0, Vector2 addPos = default, float zoomSize = 0)
+        Node? destination, Action? onStart = null, Action? onEnd = null,
+        float addWaitTime = 0, Vector2 addPos = default, float zoomSize = 0)
     {
         if (isCameraEvents || !FollowingPlayer)
             return;
@@ -53,17 +55,18 @@ public sealed class CameraManager : MonoSingleton<CameraManager>, ILateUpdatable
         if (OriginOrthographicSize == 0)
             OriginOrthographicSize = Camera.Main.Size;
 
-        trip.OnStart?.Invoke();
+        // A callback that fails must not leave the camera away from the player for good.
+        Guard.Run(trip.OnStart);
         if (trip.Destination is not { IsDestroyed: false } destination)
         {
-            trip.OnEnd?.Invoke();
+            Guard.Run(trip.OnEnd);
             EndEvent();
             return;
         }
 
         Node.TweenMove((destination.Position.XY + trip.AddPos).WithZ(_originZ), MoveTime).OnComplete(() =>
         {
-            trip.OnEnd?.Invoke();
+            Guard.Run(trip.OnEnd);
             Tween.Sequence(Node).Pause(WaitTime + trip.WaitTime).OnComplete(EndEvent);
         });
 

@@ -28,5 +28,6 @@ public sealed class InputHandler
     public void CheckRaycastTarget() => ClickablesAt(World.Current.Input.PointerPosition).FirstOrDefault()?.OnObjClicked();
 
     static IEnumerable<ClickableObject?> ClickablesAt(Vector2 screenPos) =>
-        World.Current.Zones.CollidersAt(Camera.Main.ScreenToWorld(screenPos)).Select(hit => hit.Node.GetInParents<ClickableObject>());
+        World.Current.Zones.CollidersAt(Camera.Main.ScreenToWorld(screenPos))
+            .Select(hit => hit.Node.GetInParents<ClickableObject>());
 }

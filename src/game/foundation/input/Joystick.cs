@@ -89,7 +89,8 @@ public sealed class Joystick : Component, IUpdatable, IPointerDownHandler, IPoin
         if (_player is null)
             return;
 
-        var keys = World.Current.Input.Steering;
+        // The loading screen keeps the pointer off the stick by covering it, but not the keys.
+        var keys = GameScene.Instance.IsFullLoading ? Vector2.Zero : World.Current.Input.Steering;
         bool wasSteeredByKeys = isSteeredByKeys;
         isSteeredByKeys = keys != Vector2.Zero;
         if (_isTouch || isSteeredByKeys)

@@ -21,7 +21,7 @@ public sealed class LongClicker : Component, IUpdatable, IPointerDownHandler, IP
 
     public void Update()
     {
-        if (!_isDown || (_time -= Time.Delta) > 0)
+        if (!_isDown || (_time -= Time.Delta) > Time.Tolerance)
             return;
 
         Node.Get<Button>()?.Click();

@@ -65,7 +65,12 @@ public sealed partial class Table_Shop : KeyedTable<Table_Shop_Data>
         return taken.Index == index && taken.OrderIndex < LastStepRollStep ? taken.OrderIndex + 1 : 0;
     }
 
-    void UpdateStepRollData() => StepRollData.AddRange(Rows.Where(offer => offer.Category == E_Shop_Category.StepRoll));
+    /// <summary>Appends the step-roll offers to <see cref="StepRollData"/>, without emptying it first.</summary>
+    public List<Table_Shop_Data> UpdateStepRollData()
+    {
+        StepRollData.AddRange(Rows.Where(offer => offer.Category == E_Shop_Category.StepRoll));
+        return StepRollData;
+    }
 
     void SetShopData()
     {

@@ -9,6 +9,17 @@ public enum GroupLimitedType
     ChooseOne,
 }
 
+/// <summary>What brings up a group of offers. The group timing table names these.</summary>
+public enum GroupTimingConditionType
+{
+    None,
+    NextStage,
+    Stage,
+    NotEnoughGem,
+    RareGacha,
+    InterstitialAd,
+}
+
 /// <summary>Which stages a step package is for. The step package table names these.</summary>
 public enum StepPackageConditionType
 {

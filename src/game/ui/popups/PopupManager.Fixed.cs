@@ -85,7 +85,8 @@ public sealed partial class PopupManager
     /// <summary>Opens nothing: running short of gems only starts the first timed offer that waits for it.</summary>
     public void ShowLackItemPopup(GoodsType goodsType, BigInteger consumeAmount)
     {
-        _cachedGroupTimingData ??= TableManager.GroupTiming.GetGroupTimingData("NotEnoughGem") ?? [];
+        _cachedGroupTimingData ??=
+            TableManager.GroupTiming.GetGroupTimingData(nameof(GroupTimingConditionType.NotEnoughGem)) ?? [];
         if (goodsType != GoodsType.Gem)
             return;
 
