@@ -55,7 +55,7 @@ sealed partial class StageBuilder
 
     bool IsFree(Sprite sprite, Vector2 tile, bool isFlat)
     {
-        var footprint = Footprint(sprite, tile).Grown(isFlat ? 0 : 0.4f);
+        var footprint = Footprint(sprite, tile).Grown(0.4f);
         if (taken.Exists(footprint.Overlaps))
             return false;
 
