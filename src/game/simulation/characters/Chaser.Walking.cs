@@ -35,7 +35,7 @@ public abstract partial class Chaser
 
     Func<bool> StandsStill => field ??= () => !IsMoving;
 
-    /// <summary>Walks to a point and faces <paramref name="pointDr"/> there. Next to it, the arrival runs inside this call.</summary>
+    /// <summary>Walks to a point and faces <paramref name="pointDr"/> there. Next to it, the arrival runs at once.</summary>
     public void SetDestination(Node destination, RallyPointDir pointDr)
     {
         _destinationDir = pointDr;

@@ -15,6 +15,8 @@ public sealed class Navigate : Component, IUpdatable
 
     readonly List<Vector2> corners = [];
 
+    Vector2 Up => (Node.ToWorld(Vector2.UnitY) - Node.Position.XY).Direction;
+
     public void Update()
     {
         foreach (var input in World.Current.Input.Events)
@@ -27,7 +29,7 @@ public sealed class Navigate : Component, IUpdatable
         if (showPath)
             DrawPath();
         if (showAhead)
-            Debug.DrawRay(Node.Position, ((Node.ToWorld(Vector2.UnitY) - Node.Position.XY).Direction * AheadLength).WithZ(0), Yellow);
+            Debug.DrawRay(Node.Position, (Up * AheadLength).WithZ(0), Yellow);
     }
 
     void FollowPath()

@@ -76,7 +76,8 @@ public abstract partial class FacilityBase
         MoneyPop(note, note?.Price ?? 0);
     }
 
-    static BigInteger WithPriceBuff(BigInteger amount) => amount * ((int)UserData.Instance.GetBuff(E_BuffGroup.PlayerPrice) + 100) / 100;
+    static BigInteger WithPriceBuff(BigInteger amount) =>
+        amount * ((int)UserData.Instance.GetBuff(E_BuffGroup.PlayerPrice) + 100) / 100;
 
     void FlyToPlayer(Product note, BigInteger price, Vector3 target, bool isFirst)
     {

@@ -65,7 +65,8 @@ public abstract partial class FacilityBase : Component, ITutorialListener
     /// <summary>Gives the facility its depth again.</summary>
     public void opendPositionEvent() => Node.Get<Positioner_Base>()?.AdjustPosition(0);
 
-    protected static void ClearTutorial(E_TutorialType step, int level = -1) => TutorialManager.Instance.ClearTutorial(step, level);
+    protected static void ClearTutorial(E_TutorialType step, int level = -1) =>
+        TutorialManager.Instance.ClearTutorial(step, level);
 
     protected virtual void InitStacker() { }
 
@@ -83,7 +84,8 @@ public abstract partial class FacilityBase : Component, ITutorialListener
         KillCB();
     }
 
-    static void ShowCameraFocus(Node target) => CameraManager.Instance.AddCameraEvent(target, zoomSize: Settings.FacilityCameraZoomIn);
+    static void ShowCameraFocus(Node target) =>
+        CameraManager.Instance.AddCameraEvent(target, zoomSize: Settings.FacilityCameraZoomIn);
 
     void InitFacility()
     {

@@ -30,7 +30,8 @@ public sealed partial class GameScene : IPauseListener, IQuitListener
             1 => settings.OfflineRewardMinTime,
             _ => settings.OfflineRewardMaxTime,
         };
-        if (!user.OfflineRewardLevel.TryGetValue(stage, out int level) || lastAccess <= 0 || seconds < settings.OfflineRewardMinTime)
+        bool wasAway = lastAccess > 0 && seconds >= settings.OfflineRewardMinTime;
+        if (!wasAway || !user.OfflineRewardLevel.TryGetValue(stage, out int level))
             return 0;
 
         var row = user.GetOfflineRewardData(stage);
@@ -67,8 +68,10 @@ public sealed partial class GameScene : IPauseListener, IQuitListener
     public void SendLocalPushList(LocalPushType localPushIndex, int pushTime)
     {
         var row = TableManager.LocalNotification.Find((int)localPushIndex);
-        if (pushTime > 0 && row.Index > 0)
-            Qel_LocalPush.SendNotification(0, localPushIndex, GameUtil.GetDes(row.Title), GameUtil.GetDes(row.Content), pushTime, "");
+        if (pushTime <= 0 || row.Index <= 0)
+            return;
+
+        Qel_LocalPush.SendNotification(0, localPushIndex, GameUtil.GetDes(row.Title), GameUtil.GetDes(row.Content), pushTime, "");
     }
 
     public void RemoveLocalPush() => Qel_LocalPush.RemoveAllNotification();

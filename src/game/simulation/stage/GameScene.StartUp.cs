@@ -33,7 +33,9 @@ public sealed partial class GameScene
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         World.Current.KeepsScreenAwake = true;
-        _savedLanguage = UserSettingData.ReadSavedLanguage() is not Language.None and var saved ? saved : UserSettingData.DeviceLanguage;
+        _savedLanguage = UserSettingData.ReadSavedLanguage() is not Language.None and var saved
+            ? saved
+            : UserSettingData.DeviceLanguage;
         ShowFullLoading(0.2f, isInit: false);
 
         Qel_Applovin.InitApplovin();
@@ -79,7 +81,8 @@ public sealed partial class GameScene
         if (!CheckGameVersion())
         {
             PopupManager.Instance.ShowUpdatePopup(
-                Texts.UpdateTitle, Texts.UpdateMessage, Texts.UpdateMessage, Texts.UpdateButton, Links.OpenStorePage, _savedLanguage);
+                Texts.UpdateTitle, Texts.UpdateMessage, Texts.UpdateMessage, Texts.UpdateButton,
+                Links.OpenStorePage, _savedLanguage);
             return;
         }
 

@@ -26,7 +26,8 @@ public sealed partial class StageObject
     /// <summary>Offers a buff in the free zone nearest to the player, unless it is on offer already.</summary>
     public void ShowBuffArea(E_BuffGroup bufftype)
     {
-        if ((bufftype == E_BuffGroup.PlayerPrice && GetLatetsUnlockLevel() == 1) || buffAreas.Exists(area => area.BuffType == bufftype))
+        bool isPointless = bufftype == E_BuffGroup.PlayerPrice && GetLatetsUnlockLevel() == 1;
+        if (isPointless || buffAreas.Exists(area => area.BuffType == bufftype))
             return;
 
         GameUtil.ShuffleByDistance(buffAreas, GameScene.Instance.Player.Node);

@@ -70,7 +70,8 @@ public sealed partial class StageObject
         float bottom = GameUtil.CalculatePosition(Vector2.Zero).Y - (margin + bottomGap);
         float right = GameUtil.CalculatePosition(size with { Y = 0 }).X + margin + rightGap;
         float top = GameUtil.CalculatePosition(size).Y + margin + topGap;
-        (backgroundTile.Position, backgroundTile.LocalScale) = (new Vector3(left, bottom, 0), new Vector2(right - left, top - bottom));
+        backgroundTile.Position = new Vector3(left, bottom, 0);
+        backgroundTile.LocalScale = new Vector2(right - left, top - bottom);
     }
 
     /// <summary>Points the arrows at the slot on offer until it is bought.</summary>

@@ -19,7 +19,7 @@ public sealed partial class StageObject
     /// <summary>The slots on offer, oldest offer first.</summary>
     public IReadOnlyList<int> PurchasableLevels => _purchasableLevels;
 
-    /// <summary>The bought tables. Every waiting customer asks ten times a second, so the list is kept rather than built.</summary>
+    /// <summary>The bought tables. Every waiting customer asks ten times a second, so the list is kept.</summary>
     public List<FacilityTable> Tables { get; } = [];
 
     public static void LogOpenSlot(int level) => Qel_Log.Log_FireBase("m_open_slot", new() { ["slot"] = $"{level}" });
@@ -95,7 +95,8 @@ public sealed partial class StageObject
         if (facility is FacilityTable { FacilityType: E_Facility.Table } table)
             Tables.Add(table);
 
-        if (facility.FacilityType == E_Facility.UpgradeNpc && CachedStageStaffData.TryGetValue(facility.StageData.ValueId1, out var staff))
+        if (facility.FacilityType == E_Facility.UpgradeNpc
+            && CachedStageStaffData.TryGetValue(facility.StageData.ValueId1, out var staff))
         {
             staff.IsEnable = true;
             PreparedStaffAddCallback?.Invoke(staff);

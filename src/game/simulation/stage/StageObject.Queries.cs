@@ -5,7 +5,8 @@ public sealed partial class StageObject
     /// <summary>The open notices, by their index.</summary>
     public Dictionary<int, (Node Target, Action? Callback)> IssueList { get; } = [];
 
-    public FacilityTrashCan? GetNearestTrashCan(Vector3 startPoint) => Nearest<FacilityTrashCan>(E_Facility.Garbagecan, startPoint);
+    public FacilityTrashCan? GetNearestTrashCan(Vector3 startPoint) =>
+        Nearest<FacilityTrashCan>(E_Facility.Garbagecan, startPoint);
 
     public FacilityCounter? GetNearestCounter(Vector3 startPoint) => Nearest<FacilityCounter>(E_Facility.Counter, startPoint);
 
@@ -14,7 +15,8 @@ public sealed partial class StageObject
         .OrderBy(door => Vector2.Distance(MartDoors[door].MartDoorPosition.Position.XY, startPoint.XY))
         .FirstOrDefault();
 
-    public FacilityVehicleCounter? GetVehicleCounter() => GetPurchasedFacilitys<FacilityVehicleCounter>(E_Facility.Counter).LastOrDefault();
+    public FacilityVehicleCounter? GetVehicleCounter() =>
+        GetPurchasedFacilitys<FacilityVehicleCounter>(E_Facility.Counter).LastOrDefault();
 
     public int GetTipPrice(int matchNum)
     {

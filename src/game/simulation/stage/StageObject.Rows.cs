@@ -86,13 +86,16 @@ public sealed partial class StageObject
         var purchased = Record.GetPurchasedFacilitys();
         foreach (var (key, levels) in _unlockLevels)
         {
-            // A free slot's cascade may already have dealt with some.
-            foreach (int level in levels.Where(level => GetFacilityByLevel(level) is { isPurchased: false } && !_purchasableLevels.Contains(level)))
+            foreach (int level in levels)
             {
+                // A free slot's cascade may already have dealt with it.
+                if (GetFacilityByLevel(level) is not { isPurchased: false } facility || _purchasableLevels.Contains(level))
+                    continue;
+
                 if (purchased.Contains(key))
                     RestoreUnlockedSlot(level, purchased.Contains(level));
                 else
-                    GetFacilityByLevel(level)!.SetPurchaseCondition(isPurchasable: false, isPurchased: false, isLoad: false);
+                    facility.SetPurchaseCondition(isPurchasable: false, isPurchased: false, isLoad: false);
             }
         }
 

@@ -113,10 +113,10 @@ public sealed partial class StageObject : Component
 
     static void ShowAppOpenAds()
     {
-        var user = UserData.Instance;
-        if (user.userOtherData.LoginCount >= Qel_Firebase.getRemoteValueInt(AppOpenCountKey) && !user.HasItems(GameConfig.RemoveInterstitialADIndex))
+        var progress = UserData.Instance.userOtherData;
+        if (progress.LoginCount >= Qel_Firebase.getRemoteValueInt(AppOpenCountKey) && !Qel_Applovin.IsInterstitialRemoved)
             Qel_Applovin.Instance.ShowAppOpenAds();
 
-        user.userOtherData.AddLoginCount();
+        progress.AddLoginCount();
     }
 }

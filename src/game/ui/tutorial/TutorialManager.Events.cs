@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Tumbelin.Game.GameData.E_TutorialType;
 
 namespace Tumbelin.Game.UI.Tutorial;
@@ -5,6 +6,9 @@ namespace Tumbelin.Game.UI.Tutorial;
 public sealed partial class TutorialManager
 {
     const int AnyLevel = 0;
+
+    /// <summary>Only a build that defines this symbol keeps the calls to the tutorial's debug log.</summary>
+    const string DebugLogSymbol = "TUTORIAL_LOG";
 
     static readonly (E_TutorialType Type, int Level, string Name)[] OnceOnlyEvents =
     [
@@ -37,6 +41,12 @@ public sealed partial class TutorialManager
 
     /// <summary>The events that this run has yet to send.</summary>
     readonly List<(E_TutorialType Type, int Level, string Name)> _tutoLogList = [];
+
+    [Conditional(DebugLogSymbol)]
+    public static void TutorialLog(string message) => Log.Info(message);
+
+    [Conditional(DebugLogSymbol)]
+    public static void TutorialLog_Error(string message) => Log.Error(message);
 
     public void OnClearTutorialSuccess(Table_Tutorial_Data row) => SendTutorialLog(row.Type, row.Level);
 

@@ -28,7 +28,8 @@ public sealed partial class TutorialManager
 
     /// <summary>Dims all but one area until it is clicked. If the area goes away, so does the highlight.</summary>
     public IEnumerator<Wait> ITutorial_SelectUI(
-        Box selectArea, TutorialSelectUI.E_GuideType guideType, E_TutorialType type, Action<E_TutorialType>? completecb, int toastIndex, float showDelay)
+        Box selectArea, TutorialSelectUI.E_GuideType guideType, E_TutorialType type, Action<E_TutorialType>? completecb,
+        int toastIndex, float showDelay)
     {
         KillSelectUI();
         var overlay = _selectUI = PrefabManager.Instance

@@ -46,7 +46,8 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     /// <param name="isSkiped">Drop the row without recording it.</param>
     /// <param name="checkonce">It counts whichever row is current.</param>
     public void ClearTutorial(
-        E_TutorialType tutorialType, int targetLevel = -1, bool isSkiped = false, bool checkonce = false, Action<E_TutorialType>? complete = null)
+        E_TutorialType tutorialType, int targetLevel = -1, bool isSkiped = false, bool checkonce = false,
+        Action<E_TutorialType>? complete = null)
     {
         if (tutorialType == E_TutorialType.None || !IsTutoRunning)
             return;
@@ -59,6 +60,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         if (!isSkiped)
             Record.AddClearedTutoType(row);
 
+        TutorialLog(isSkiped ? $"{tutorialType} Error Skipped" : $"{tutorialType} Cleared");
         complete?.Invoke(tutorialType);
         if (isCurrent)
             KillToastMessage();
@@ -74,11 +76,11 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     public bool IsFacilityTutoTarget(int targetLevel) => IsTutoRunning && _tutorialList.Exists(row => row.Level == targetLevel);
 
     /// <summary>The table's first row of a kind.</summary>
-    public Table_Tutorial_Data GetCachedTutorialDataByType(E_TutorialType type) => _cachedTutorials.TryGetValue(type, out var cached)
-        ? cached
-        : _cachedTutorials[type] = FirstInTable(type);
+    public Table_Tutorial_Data GetCachedTutorialDataByType(E_TutorialType type) =>
+        _cachedTutorials.TryGetValue(type, out var cached) ? cached : _cachedTutorials[type] = FirstInTable(type);
 
-    public ITutorialListener? GetTutoListener(int targetLevel) => GameScene.Instance.CurrentStage?.GetFacilityByLevel(targetLevel);
+    public ITutorialListener? GetTutoListener(int targetLevel) =>
+        GameScene.Instance.CurrentStage?.GetFacilityByLevel(targetLevel);
 
     public void OnTutorialProcessEnd()
     {
@@ -88,7 +90,8 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         SendTutorialLog("tutorial_end");
     }
 
-    static Table_Tutorial_Data FirstInTable(E_TutorialType type) => TableManager.Tutorial.Rows.FirstOrDefault(row => row.Type == type);
+    static Table_Tutorial_Data FirstInTable(E_TutorialType type) =>
+        TableManager.Tutorial.Rows.FirstOrDefault(row => row.Type == type);
 
     Table_Tutorial_Data FindListed(E_TutorialType type, int level)
     {

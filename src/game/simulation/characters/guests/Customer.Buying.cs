@@ -26,7 +26,7 @@ public sealed partial class Customer
         CustomerOutCallback?.Invoke();
     }
 
-    /// <summary>Ends when the customer holds its order and there is a table for it; until then it keeps the front of the queue.</summary>
+    /// <summary>The customer keeps the front of the queue until it holds its order and there is a table for it.</summary>
     IEnumerator<Wait> BuyAt(FacilityCounter counter, Order order, ProductsBubble bubble)
     {
         while (true)

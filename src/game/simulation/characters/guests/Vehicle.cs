@@ -120,7 +120,7 @@ public sealed class Vehicle : Buyer
             if (order.TryBuy(lane.facilityIndex))
             {
                 // The vehicle carries nothing away.
-                (productStacker.Pop(ProductStacker.AnyKind, isTween: true) as DonutsBox)?.KillDonutBox();
+                productStacker.Pop(ProductStacker.AnyKind, isTween: true)?.Kill();
                 yield return Wait.Seconds(Tick);
             }
 

@@ -24,7 +24,7 @@ public sealed partial class Player
         Stage.OpenedFacilityProduct(stacker.CurrentProductIndex);
     }
 
-    /// <summary>Between stages the arms still belong to the last one, and a stack that waits for this one is left alone.</summary>
+    /// <summary>Between stages nothing is saved: the arms still belong to the last one.</summary>
     public void SaveStackListOnQuit()
     {
         if (GameScene.Instance.CurrentStage is not null)
@@ -76,6 +76,6 @@ public sealed partial class Player
         }
     }
 
-    void TakeKindOfBottomItem() =>
-        productStacker.CurrentProductIndex = productStacker.StackProducts is [var bottom, ..] ? bottom.ProductIndex : ProductStacker.AnyKind;
+    void TakeKindOfBottomItem() => productStacker.CurrentProductIndex =
+        productStacker.StackProducts is [var bottom, ..] ? bottom.ProductIndex : ProductStacker.AnyKind;
 }

@@ -38,8 +38,10 @@ public sealed partial class Player : ILateUpdatable
             Node.LocalScale = new Vector2(moveVector.X > 0 ? -1 : 1, 1);
 
         StartMove();
-        _playerBubble?.SetPosition(Node.Position);
+        SetBubblePos();
     }
+
+    public void SetBubblePos() => _playerBubble?.SetPosition(Node.Position);
 
     public void StopMove()
     {

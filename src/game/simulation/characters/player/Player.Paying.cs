@@ -11,7 +11,7 @@ public sealed partial class Player
     static float MaxPurchaseCooldown => Settings.Time_UI_Money_Input;
     static UserStageData Record => UserData.Instance.UserStageData();
 
-    /// <summary>A tenth of the price, halves going to the even number, but never more than is owed or held, nor less than 1.</summary>
+    /// <summary>A tenth of the price, halves going to the even number; at most what is owed or held, and at least 1.</summary>
     public static BigInteger PaymentStep(BigInteger price, BigInteger remaining, BigInteger money)
     {
         var basis = remaining > price && remaining > PaymentSteps ? remaining : price;
@@ -43,9 +43,11 @@ public sealed partial class Player
 
     /// <summary>One step of paying for a facility's next upgrade.</summary>
     /// <param name="upradecb">Given the facility's upgrade rows and its new level when the last step is paid.</param>
-    public void TryUpgrade(FacilityBase interactableObject, Action<bool>? moneycb, Action<List<Table_FacilityUpgrade_Data>, int>? upradecb)
+    public void TryUpgrade(
+        FacilityBase interactableObject, Action<bool>? moneycb, Action<List<Table_FacilityUpgrade_Data>, int>? upradecb)
     {
-        var (id, level, rows) = (interactableObject.FacilityTableIndex, interactableObject.UpgradeLevel, interactableObject.UpgradeRows);
+        var (id, level) = (interactableObject.FacilityTableIndex, interactableObject.UpgradeLevel);
+        var rows = interactableObject.UpgradeRows;
         var price = rows[level].FacilityUpgradePrice;
         if (!TryPay(price, Record.GetUpgradeRemainCost(level, id), moneycb, out var remaining))
             return;

@@ -47,7 +47,7 @@ public sealed class PlayerAI : Carrier
         Stage.FacilityAddCallback += RefreshProduct;
     }
 
-    /// <summary>Plans anew from what the shop has. A trip under way is dropped, and the next one starts from the first kind.</summary>
+    /// <summary>Plans anew from what the shop has. A trip under way is dropped, and the cycle starts again.</summary>
     public void UpdateAIInfo()
     {
         trip?.Stop();
@@ -86,7 +86,8 @@ public sealed class PlayerAI : Carrier
         }
         while (!IsAutoPause);
 
-        HandBack();
+        // Off altogether, as the button shows, so that its next click switches auto-play on.
+        IsAuto = false;
     }
 
     IEnumerator<Wait> MakeTrip()
@@ -95,8 +96,9 @@ public sealed class PlayerAI : Carrier
         _navMeshAgent?.Enabled = true;
         _destinationReachedEvent = null;
         FindPopStacker();
-        Trips.FindPushStacker(productStacker.tempProductCount > 0 ? productStacker.CurrentProductIndex : Trips.CurrentProductData);
-        if (productStacker.tempProductCount <= 0)
+        bool isLoaded = productStacker.tempProductCount > 0;
+        Trips.FindPushStacker(isLoaded ? productStacker.CurrentProductIndex : Trips.CurrentProductData);
+        if (!isLoaded)
             yield return Wait.For(PopProcess());
 
         yield return Wait.For(productStacker.CurrentProductIndex == GameConfig.TrashIndex ? TrashProcess() : PushProcess());

@@ -16,7 +16,8 @@ public abstract class Carrier : Chaser
     /// <summary>One attempt to take an item from the source.</summary>
     protected virtual bool Pull(ProductStacker source) => productStacker.TryPop(source);
 
-    protected void GoTo(ProductStacker stacker) => SetDestination(stacker.staffRallyPoint ?? stacker.Node, stacker.StaffRallyPointDirection);
+    protected void GoTo(ProductStacker stacker) =>
+        SetDestination(stacker.staffRallyPoint ?? stacker.Node, stacker.StaffRallyPointDirection);
 
     protected void GoToWaitPoint() => SetDestination(_staffWaitPoint, RallyPointDir.None);
 

@@ -32,6 +32,8 @@ public sealed partial class Staff
 
     protected override void FindPopStacker() => Trips.FindPopStacker(reserveFor: this);
 
+    void UseStamina() => _currentStamina--;
+
     void InitStocker()
     {
         Trips.Survey(Stage);
@@ -55,7 +57,7 @@ public sealed partial class Staff
 
             if (_currentStamina > 0)
             {
-                _currentStamina--;
+                UseStamina();
                 Trips.SetNextProductOrder();
             }
             else

@@ -28,23 +28,19 @@ public sealed class TripPlanner
     /// <summary>Takes on the kinds that the shop has come to need, and lists their sources and destinations anew.</summary>
     public void Survey(StageObject stage)
     {
-        var counters = stage.GetPurchasedFacilitys<FacilityCounter>(E_Facility.Counter);
-        var windows = stage.GetPurchasedFacilitys<FacilityVehicleCounter>(E_Facility.Counter);
-        var makers = stage.GetPurchasedFacilitys<FacilityDonut>(E_Facility.Product);
-        var boxMakers = stage.GetPurchasedFacilitys<FacilityDonutBox>(E_Facility.Product);
-        var cans = stage.GetPurchasedFacilitys<FacilityTrashCan>(E_Facility.Garbagecan);
+        var displays = Stacks<FacilityCounter>(stage, E_Facility.Counter, counter => counter.ProductsStacker);
+        var windows = Stacks<FacilityVehicleCounter>(stage, E_Facility.Counter, window => window.ProductsStacker);
+        var shelves = Stacks<FacilityDonut>(stage, E_Facility.Product, maker => maker.ProductStacker);
+        var boxInputs = Stacks<FacilityDonutBox>(stage, E_Facility.Product, maker => maker.InputStackers);
+        var boxOutputs = Stacks<FacilityDonutBox>(stage, E_Facility.Product, maker => maker.OutputStacker);
+        var cans = Stacks<FacilityTrashCan>(stage, E_Facility.Garbagecan, can => can.TrashStacker);
 
-        if (windows.Count > 0 && boxMakers.Count > 0)
-            Assign(GameConfig.DonutsBoxIndex, boxMakers.Select(maker => maker.OutputStacker), windows.Select(window => window.ProductsStacker));
-
-        if (counters.Count > 0)
-        {
-            var destinations = counters.Select(counter => counter.ProductsStacker).Concat(boxMakers.Select(maker => maker.InputStackers));
-            Assign(GameConfig.DonutsIndex, makers.Select(maker => maker.ProductStacker), destinations);
-        }
-
+        if (windows.Count > 0 && boxOutputs.Count > 0)
+            Assign(GameConfig.DonutsBoxIndex, boxOutputs, windows);
+        if (displays.Count > 0)
+            Assign(GameConfig.DonutsIndex, shelves, [.. displays, .. boxInputs]);
         if (cans.Count > 0)
-            Assign(GameConfig.TrashIndex, stage.Tables.SelectMany(table => table.TrashStacker), cans.Select(can => can.TrashStacker));
+            Assign(GameConfig.TrashIndex, [.. stage.Tables.SelectMany(table => table.TrashStacker)], cans);
 
         // Also for a stocker who was hired before there was anything to carry.
         if (CurrentProductData == 0)
@@ -115,11 +111,14 @@ public sealed class TripPlanner
         (CurrentPopStacker, CurrentPushStacker) = (null, null);
     }
 
-    void Assign(int kind, IEnumerable<ProductStacker> sources, IEnumerable<ProductStacker> destinations)
+    static List<ProductStacker> Stacks<T>(StageObject stage, E_Facility type, Func<T, ProductStacker> stackOf)
+        where T : FacilityBase => [.. stage.GetPurchasedFacilitys<T>(type).Select(stackOf)];
+
+    void Assign(int kind, List<ProductStacker> sources, List<ProductStacker> destinations)
     {
         if (!_pushProducts.Contains(kind))
             _pushProducts.Add(kind);
 
-        (_popStackers[kind], _pushStackers[kind]) = ([.. sources], [.. destinations]);
+        (_popStackers[kind], _pushStackers[kind]) = (sources, destinations);
     }
 }

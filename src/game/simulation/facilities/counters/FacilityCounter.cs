@@ -2,7 +2,8 @@ namespace Tumbelin.Game.Simulation.Facilities;
 
 /// <summary>The counter at which walk-in customers queue for donuts. Its first queue point is at the till.</summary>
 public sealed class FacilityCounter() : SalesCounter(
-    GameConfig.DonutsIndex, new(E_TutorialType.Open_DonutCounter, E_TutorialType.Guide_DisplayDonut, E_TutorialType.Guide_SellDonut))
+    GameConfig.DonutsIndex,
+    new(E_TutorialType.Open_DonutCounter, E_TutorialType.Guide_DisplayDonut, E_TutorialType.Guide_SellDonut))
 {
     readonly List<Customer> _waitCustomerList = [];
 

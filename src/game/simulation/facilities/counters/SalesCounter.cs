@@ -1,6 +1,6 @@
 namespace Tumbelin.Game.Simulation.Facilities;
 
-/// <summary>What the counter and the drive-through window share: a display, a till that must be manned, and a money pile.</summary>
+/// <summary>What the counter and the drive-through window share: a display, a till to be manned, and a money pile.</summary>
 public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lessons) : FacilityBase
 {
     /// <summary>How many orders are of a single item while the player is still learning to sell here.</summary>
@@ -56,7 +56,8 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
         return 1;
     }
 
-    public override bool GetIstutorialActive(E_TutorialType type) => type == lessons.Sell ? _hasCustomer : base.GetIstutorialActive(type);
+    public override bool GetIstutorialActive(E_TutorialType type) =>
+        type == lessons.Sell ? _hasCustomer : base.GetIstutorialActive(type);
 
     protected override void InitStacker()
     {
@@ -74,7 +75,8 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
 
     protected override void InitTrigger()
     {
-        new WorkSpot { Entered = () => ShowWorking(_hasPlayer = true), Left = () => ShowWorking(_hasPlayer = false) }.On(casierTrigger);
+        new WorkSpot { Entered = () => ShowWorking(_hasPlayer = true), Left = () => ShowWorking(_hasPlayer = false) }
+            .On(casierTrigger);
         new WorkSpot { Delay = donutsThreshold, Step = TakeProductFromPlayer }.On(productTrigger);
         AddMoneySpot(moneyTrigger, donutsThreshold, () =>
         {

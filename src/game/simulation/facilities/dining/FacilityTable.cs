@@ -45,7 +45,9 @@ public sealed class FacilityTable : FacilityBase
         int seat = Array.IndexOf(waitCustomerContainer, false) is >= 0 and var free ? free : Dice.Range(0, RallyPoint.Count);
         waitCustomerContainer[seat] = true;
         customer.CurrentContainerOrder = seat;
-        customer.CurrentStackOrder = productStacker.Count >= RallyPoint.Count ? seat : Math.Min(seat / SeatsPerSide, productStacker.Count - 1);
+        customer.CurrentStackOrder = productStacker.Count >= RallyPoint.Count
+            ? seat
+            : Math.Min(seat / SeatsPerSide, productStacker.Count - 1);
         TableOccupied |= --RemainTableCount <= 0;
         return seat;
     }

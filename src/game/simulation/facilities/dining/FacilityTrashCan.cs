@@ -66,10 +66,7 @@ public sealed class FacilityTrashCan : FacilityBase
         product.Node.TweenLocalMove(Vector3.Zero, throwTime).OnComplete(() =>
         {
             isThrowing = false;
-            if (product is DonutsBox box)
-                box.KillDonutBox();
-            else
-                product.Kill();
+            product.Kill();
         });
     }
 }

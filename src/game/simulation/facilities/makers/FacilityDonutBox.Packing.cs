@@ -61,11 +61,16 @@ public sealed partial class FacilityDonutBox
 
         void ShowStaffWork(ProductStacker.Result result)
         {
-            if (isWorking ? result != ProductStacker.Result.Empty : result != ProductStacker.Result.Success || !HasStaff)
-                return;
-
-            isWorking = !isWorking;
-            (isWorking ? makerWorkStart : makerWorkEnd)?.Invoke();
+            if (result == ProductStacker.Result.Success && !isWorking && HasStaff)
+            {
+                isWorking = true;
+                makerWorkStart?.Invoke();
+            }
+            else if (result == ProductStacker.Result.Empty && isWorking)
+            {
+                isWorking = false;
+                makerWorkEnd?.Invoke();
+            }
         }
     }
 

@@ -55,11 +55,14 @@ public sealed class DonutsBox : Product
             (place.Position, place.Rotation, place.LocalScale) = (model.Position, model.Rotation, model.LocalScale);
     }
 
+    /// <summary>A parked box that still listed its donuts would take them from their next owners when it is used again.</summary>
+    public override void Kill() => KillDonutBox();
+
     /// <summary>Returns the box and its donuts to their pools.</summary>
     public void KillDonutBox()
     {
         inputStackers.Kill();
-        Kill();
+        base.Kill();
     }
 
     /// <summary>One way to lay out the four places.</summary>

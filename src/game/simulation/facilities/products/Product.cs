@@ -1,6 +1,6 @@
 namespace Tumbelin.Game.Simulation.Facilities;
 
-/// <summary>Anything that the shop moves: a donut, a box, trash or money. Pooled, and given its kind each time it is taken.</summary>
+/// <summary>Anything that the shop moves: a donut, a box, trash or money. Pooled, and given its kind when taken.</summary>
 public class Product : Component
 {
     const float SquashShare = 0.15f, SquashSeconds = 0.2f;
@@ -26,7 +26,8 @@ public class Product : Component
 
     public virtual void Init() { }
 
-    public void Kill()
+    /// <summary>Returns the item to its pool.</summary>
+    public virtual void Kill()
     {
         Tween.Complete(Node);
         string poolKey = ProductIndex == GameConfig.DonutsBoxIndex ? PrefabManager.KEY_DonutBox : PrefabManager.KEY_Product;

@@ -60,8 +60,9 @@ public sealed partial class ProductStacker
             return null;
 
         var product = _stackProducts[index];
+        bool isTrash = product.ProductIndex == GameConfig.TrashIndex;
         if (isTween)
-            GiveFeedback(product.ProductIndex == GameConfig.TrashIndex ? SFXType.SFX_Player_Throw_Trash : SFXType.SFX_Product_Display);
+            GiveFeedback(isTrash ? SFXType.SFX_Player_Throw_Trash : SFXType.SFX_Product_Display);
 
         tempProductCount--;
         _stackProducts.RemoveAt(index);
@@ -72,7 +73,7 @@ public sealed partial class ProductStacker
         return product;
     }
 
-    /// <summary>Pulls one item from <paramref name="targetStacker"/>. A full stack, too, reports <see cref="Result.Empty"/>.</summary>
+    /// <summary>Pulls one item from the target. A full stack, too, reports <see cref="Result.Empty"/>.</summary>
     public bool TryPop(ProductStacker? targetStacker, Action<Result>? popResultListener = null)
     {
         var result = Pull(targetStacker);
@@ -112,7 +113,9 @@ public sealed partial class ProductStacker
     Tween Fly(Product product, bool isJump)
     {
         var (target, seconds) = (GetStackLocalPosition(currentProductCount), GetMoveDuration(product));
-        return isJump ? product.Node.TweenLocalJump(target, Settings.StackParabola, seconds) : product.Node.TweenLocalMove(target, seconds);
+        return isJump
+            ? product.Node.TweenLocalJump(target, Settings.StackParabola, seconds)
+            : product.Node.TweenLocalMove(target, seconds);
     }
 
     void Land(Product product)

@@ -58,7 +58,8 @@ public sealed partial class ProductStacker : Component
     /// <param name="parentAnimator">Its second layer shows whether anything is carried.</param>
     /// <param name="isCounter">Cap the number of levels.</param>
     public void Init(
-        int productIndex, Action<int>? pushCB = null, Action<int>? popCB = null, AnimationPlayer? parentAnimator = null, bool isCounter = false)
+        int productIndex, Action<int>? pushCB = null, Action<int>? popCB = null,
+        AnimationPlayer? parentAnimator = null, bool isCounter = false)
     {
         if (!_isInit)
         {
@@ -97,7 +98,8 @@ public sealed partial class ProductStacker : Component
     /// <summary>Draws a carried stack in front of its carrier or behind it.</summary>
     public void ChangeStackerSortGroup(bool isFront) => itemStackSortingGroup?.Order = isFront ? 3 : -1;
 
-    public float GetMoveDuration(Product? product) => product?.ProductIndex == GameConfig.MoneyIndex ? 0 : Settings.ProductStackSpeed;
+    public float GetMoveDuration(Product? product) =>
+        product?.ProductIndex == GameConfig.MoneyIndex ? 0 : Settings.ProductStackSpeed;
 
     public float GetScaleDuration() => Settings.ProductScaleTime;
 

@@ -59,7 +59,8 @@ public sealed class FacilityHR : FacilityBase
     bool IsTutorialWaitingForUpgrade()
     {
         var step = buffTarget == E_BuffTarget.Staff ? E_TutorialType.Guide_HRHireStaff : E_TutorialType.Guide_UpgradePlayer;
-        int price = TableManager.Upgrade.Finds(0, buffTarget).Values.SelectMany(rows => rows).LastOrDefault(row => row.Level == 1).BuyPrice;
+        var upgrades = TableManager.Upgrade.Finds(0, buffTarget).Values.SelectMany(rows => rows);
+        int price = upgrades.LastOrDefault(row => row.Level == 1).BuyPrice;
         return TutorialManager.Instance is { IsTutoRunning: true } tutorial
             && tutorial.CurrentTutorialType == step
             && UserData.Instance.GetGoods(GoodsType.Money) >= price;

@@ -1,0 +1,109 @@
+namespace Tumbelin.Tests;
+
+public class GuestTests
+{
+    [Fact]
+    public void Guests_come_one_by_one_once_there_is_a_counter_and_queue_while_nobody_serves()
+    {
+        using var game = TestGame.InShopWith<FacilityDonut>();
+        var counter = game.Facility<FacilityCounter>();
+        float interval = TableManager.Config_Setting.CustomerInviteCoolTime;
+        game.Run(10);
+        Assert.Empty(game.Scene.CurrentCustomers);
+
+        game.Buy(counter);
+        TestGame.Stock(counter.ProductsStacker, GameConfig.DonutsIndex, 5);
+        game.Run(interval * 1.5f);
+        Assert.Equal(2, game.Scene.CurrentCustomerCount);
+
+        game.Run(interval * game.Stage.StageBaseData.NpcCount + 15);
+        Assert.Equal(game.Stage.StageBaseData.NpcCount, counter.WaitCustomers.Count);
+        Assert.Equal(5, counter.ProductsStacker.currentProductCount);
+    }
+
+    [Fact]
+    public void A_sale_leaves_money_at_the_till_and_tips_and_trash_at_the_table()
+    {
+        using var game = TestGame.InShopWith<FacilityCounter>();
+        var (counter, table) = (game.Facility<FacilityCounter>(), game.Facility<FacilityTable>());
+        int stocked = counter.ProductsStacker.MaxProductCount;
+        TestGame.Stock(game.Arms, GameConfig.DonutsIndex, stocked);
+        game.StandOn(counter.productTrigger, seconds: 3);
+        game.StandOn(counter.casierTrigger, seconds: 0);
+        var guest = game.Scene.CurrentCustomers[0];
+        game.RunUntil(() => guest.productStacker.currentProductCount > 0 && counter.GetWaitCustomerIndex(guest) < 0);
+        game.StepAside();
+        int sold = guest.productStacker.currentProductCount;
+        game.RunUntil(() => game.StageRecord.VisitCustomer == 1, withinSeconds: 60);
+
+        Assert.Equal(stocked - sold, counter.ProductsStacker.currentProductCount);
+        Assert.Equal(sold * counter.StageData.CarMoneyStackRate * counter.ProductPrice, Collect(game, counter.moneyTrigger));
+        Assert.Equal(sold * game.Stage.GetTipPrice(table.MatchNum), Collect(game, table.moneyTrigger));
+
+        game.StandOn(table.tableTrigger, seconds: 1);
+        Assert.Equal(GameConfig.TrashIndex, Assert.Single(game.Arms.StackProducts).ProductIndex);
+        game.StandOn(game.Facility<FacilityTrashCan>().trashCanTrigger, seconds: 2);
+        Assert.Empty(game.Arms.StackProducts);
+    }
+
+    [Fact]
+    public void A_served_guest_holds_up_the_queue_until_the_table_is_cleared()
+    {
+        using var game = TestGame.InShopWith<FacilityCounter>(withUpgrades: true);
+        var (counter, table) = (game.Facility<FacilityCounter>(), game.Facility<FacilityTable>());
+        TestGame.Stock(table.TrashStacker[0], GameConfig.TrashIndex, 1);
+        TestGame.Stock(counter.ProductsStacker, GameConfig.DonutsIndex, 10);
+
+        game.Run(30);
+        var guest = game.Scene.CurrentCustomers[0];
+        Assert.Equal(0, counter.GetWaitCustomerIndex(guest));
+        Assert.Equal(10, guest.productStacker.currentProductCount + counter.ProductsStacker.currentProductCount);
+
+        game.StandOn(table.tableTrigger, seconds: 1);
+        game.RunUntil(() => guest.IsSeated);
+    }
+
+    [Fact]
+    public void A_tall_pile_survives_a_restart_and_pays_the_price_of_the_day_with_its_buff()
+    {
+        const int Notes = 500;
+        using var game = TestGame.InShopWith<FacilityCounter>();
+        game.Facility<FacilityCounter>().PushMoney(price: 1, Notes);
+        game.Restart();
+        var counter = game.Facility<FacilityCounter>();
+        game.User.AddAdsBuff(E_BuffGroup.PlayerPrice, 100);
+
+        Assert.Equal(Notes * counter.ProductPrice * 2, Collect(game, counter.moneyTrigger));
+        Assert.Equal(0, game.StageRecord.GetRemainStackMoney(counter.MatchNum).count);
+        Assert.False(game.IsSounding(SFXType.SFX_Get_Money));
+    }
+
+    [Fact]
+    public void Five_cars_line_up_and_each_that_is_served_brings_another()
+    {
+        using var game = TestGame.InShopWith<FacilityVehicleCounter>();
+        var window = game.Facility<FacilityVehicleCounter>();
+        int stocked = window.ProductsStacker.MaxProductCount;
+        TestGame.Stock(window.ProductsStacker, GameConfig.DonutsBoxIndex, stocked);
+        game.Run(60);
+
+        Assert.Equal([5, 4, 3, 2, 1], game.Scene.CurrentVehicles.Select(car => car.ReachIndex + 5 - window.GetLastPointCount()));
+        Assert.Equal(stocked, window.ProductsStacker.currentProductCount);
+
+        var first = game.Scene.CurrentVehicles[0].CarIndex;
+        game.StandOn(window.casierTrigger, seconds: 60);
+
+        Assert.Equal(5, game.Scene.CurrentVehilceCount);
+        Assert.DoesNotContain(game.Scene.CurrentVehicles, car => car.CarIndex == first);
+        Assert.Equal(0, window.ProductsStacker.currentProductCount);
+        Assert.Equal(stocked * window.StageData.CarMoneyStackRate, game.StageRecord.GetRemainStackMoney(window.MatchNum).count);
+        Assert.Equal(window.moneyStacker!.currentProductCount * window.ProductPrice, Collect(game, window.moneyTrigger));
+    }
+
+    static BigInteger Collect(TestGame game, ColliderTrigger? spot)
+    {
+        var before = game.Money;
+        game.StandOn(spot, seconds: 5);
+        return game.Money - before;
+    }
+}
