@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 using static Tumbelin.Game.Services.Qel_SaveLoad;
 
 namespace Tumbelin.Tests;
@@ -36,7 +35,7 @@ public sealed class CloudSaveTests : IDisposable
             var request = call.Request;
             using var reader = new StreamReader(request.InputStream);
             seen = (request.RawUrl, request.ContentType, request.Headers["Authorization"], reader.ReadToEnd());
-            Reply(call, """{"result":1}""");
+            TestServer.Reply(call, """{"result":1}""");
         });
 
         Assert.Equal(new(Result.Success, """{"result":1}""", "06/03/2030 10:00:00"), Save());
@@ -58,12 +57,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(200, null, 0)]
     public void A_bad_or_missing_answer_is_a_failure(int status, string? body, int missingBytes)
     {
-        using var server = Serve(timeoutSeconds: 1, answer: call =>
-        {
-            call.Response.StatusCode = status;
-            if (body is not null)
-                Reply(call, body, missingBytes);
-        });
+        using var server = Serve(call => TestServer.Reply(call, body, status, missingBytes), timeoutSeconds: 1);
 
         Assert.Equal(Result.Failed, Load().result);
     }
@@ -71,7 +65,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void Overlapping_requests_each_answer_their_own_caller()
     {
-        using var server = Serve(call => Reply(call, $$"""{"result":1,"path":"{{call.Request.RawUrl}}"}"""));
+        using var server = Serve(call => TestServer.Reply(call, $$"""{"result":1,"path":"{{call.Request.RawUrl}}"}"""));
         string? saved = null, loaded = null;
 
         Instance.Send_SaveData(Record, answer => saved += answer.data);
@@ -138,25 +132,11 @@ public sealed class CloudSaveTests : IDisposable
         Assert.NotEqual(oldId, Qel_GPGS.instance.UserId);
     }
 
-    static void Reply(HttpListenerContext call, string body, int missingBytes = 0)
-    {
-        byte[] bytes = Encoding.UTF8.GetBytes(body);
-        call.Response.KeepAlive = false;
-        call.Response.ContentLength64 = bytes.Length + missingBytes;
-        call.Response.OutputStream.Write(bytes);
-        call.Response.Close();
-    }
-
     /// <summary>Starts the services against a server of the test's own.</summary>
-    HttpListener Serve(Action<HttpListenerContext> answer, double timeoutSeconds = 60)
+    TestServer Serve(Action<HttpListenerContext> answer, double timeoutSeconds = 60)
     {
-        var server = LoopbackListener.Start(out var address);
-        _ = Task.Run(async () =>
-        {
-            while (server.IsListening)
-                answer(await server.GetContextAsync());
-        });
-        rig.StartServices(new() { CloudUrl = address.AbsoluteUri, CloudTimeoutSeconds = timeoutSeconds });
+        var server = new TestServer(answer);
+        rig.StartServices(new() { CloudUrl = server.Url, CloudTimeoutSeconds = timeoutSeconds });
         return server;
     }
 

@@ -29,12 +29,12 @@ public static partial class MapScreens
         {
             var region = Illustration("map-icing").At(Anchor.Center, place.X, place.Y);
             popup.mapPartsElements.Add(region);
+            popup.mapSelectElements.Add(Slot().Named($"Slot{order}").At(Anchor.Center, place.X, place.Y + 30));
             chart.Holding(region.Holding(Illustration($"map-village-{order + 1}").At(region.Box.Pivot)));
         }
 
-        popup.mapSelectElements = [.. Islands.Select((place, order) => Slot().Named($"Slot{order}").At(Anchor.Center, place.X, place.Y + 30))];
         popup.worldMapFirstSelectArea = popup.mapSelectElements[0].button.Box;
-        popup.goodsUIList = [new(GoodsType.Money, GoodsCounter(210).At(Anchor.BottomRight, -150, 70))];
+        popup.goodsUIList = [new(GoodsType.Money, GoodsCounter(210).At(Anchor.BottomRight, -152, 84))];
         return chart.Holding([.. popup.mapSelectElements]).Holding(
             popup.goodsUIList[0].goodsElement,
             Ribbon(Text(Texts.WorldMap, Outlined(42))).At(Anchor.Top, 0, -6),
@@ -44,7 +44,7 @@ public static partial class MapScreens
     static MapStageSelectElement Slot()
     {
         var slot = new MapStageSelectElement();
-        slot.button = PlainButton(240, 230,
+        slot.button = PlainButton(250, 260,
             slot.currentObject = Group(
                 slot.shopFront = Icon(null, 230).At(Anchor.Center, 0, 26),
                 Area(190, 54,
@@ -90,7 +90,10 @@ public static partial class MapScreens
 
     static PopupWolrdMapSelectConfirm Confirmation() => Dialog<PopupWolrdMapSelectConfirm>(Texts.NewShop, popup =>
     [
-        Area(0, 390, Rays(480), popup.icon = Icon(null, 400), popup.logo = Icon(null, 150).At(Anchor.BottomRight, -80, 70).Swaying()),
+        Area(0, 390,
+            Rays(480),
+            popup.icon = Icon(null, 400),
+            popup.logo = Icon(null, 150).At(Anchor.BottomRight, -80, 70).Swaying()),
         Paragraph(Texts.OpenThisShop),
         popup.button = Button(Texts.OpenShop, CommonButtonColor.GREEN, textSize: 36).Sized(400, 92).Named("Open"),
     ]);

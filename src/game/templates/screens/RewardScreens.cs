@@ -28,7 +28,7 @@ public static class RewardScreens
             Illustration("scene-night-shift"),
             Paragraph(Texts.EarnedWhileAway),
             Well(Row(Icon(MoneyIcon, 84), popup.rewardValue = Snug("", Outlined(60), 380))).Padded(8),
-            popup.adRewardButton = Button(Texts.CollectDouble, CommonButtonColor.GREEN, AdIcon, 34).Sized(420, 92).Named("Collect"),
+            popup.adRewardButton = CollectButton(textSize: 34).Sized(420, 92),
             Paragraph(Texts.ClickBesideGivesUp, Muted(24)),
         ];
     });
@@ -45,7 +45,7 @@ public static class RewardScreens
             popup.offlineText = Text(Texts.OfflineEarnings, Ink()),
             Row(
                 Row(Icon(MoneyIcon, 60), popup.offlineMoneyText = Text("", Ink(32), TextAlignment.Left)).Gap(8),
-                popup.adsButton = Button(Texts.CollectDouble, CommonButtonColor.GREEN, AdIcon, 26).Wide(240).Named("Collect"))).Gap(10),
+                popup.adsButton = CollectButton(textSize: 26).Wide(240))).Gap(10),
         Card(
             Row(
                 Rate(out popup.currentLvText, out popup.currentMoneyText),
@@ -54,6 +54,9 @@ public static class RewardScreens
             popup.upgradeButton = Button("", CommonButtonColor.ORANGE, AdIcon, 28).Wide(320).Named("LevelUp")),
         popup.entranceButton = Button(Texts.EnterShop, CommonButtonColor.PINK, textSize: 36).Sized(400, 92).Named("Enter"),
     ], width: 660);
+
+    static CommonButton CollectButton(float textSize) =>
+        Button(Texts.CollectDouble, CommonButtonColor.GREEN, AdIcon, textSize).Named("Collect");
 
     static Box Rate(out Label level, out Label money, Color? color = null) =>
         Backed("ui-tile", Column(level = Text("", Outlined(26)), money = Text("", Outlined(36))))

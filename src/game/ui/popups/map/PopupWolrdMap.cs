@@ -95,8 +95,9 @@ public sealed class PopupWolrdMap : PopupBase
     void PointAtFirstSlot()
     {
         var tutorial = TutorialManager.Instance;
+        var guide = TutorialSelectUI.E_GuideType.DownArrow;
         StartRoutine(tutorial.ITutorial_SelectUI(
-            worldMapFirstSelectArea, TutorialSelectUI.E_GuideType.DownArrow, E_TutorialType.Guide_WorldMapIcon, Choose, Texts.PickFirstPlot, 0));
+            worldMapFirstSelectArea, guide, E_TutorialType.Guide_WorldMapIcon, Choose, Texts.PickFirstPlot, 0));
 
         void Choose(E_TutorialType step)
         {

@@ -13,7 +13,8 @@ public sealed class PopupWolrdMapSelect : PopupBase
 
     int _selectOrder;
 
-    public void ShowWolrdMapSelectPopup(int selectOrder, E_Stage_Concept select, int stageidx, Action<int, E_Stage_Concept, int> callback)
+    public void ShowWolrdMapSelectPopup(
+        int selectOrder, E_Stage_Concept select, int stageidx, Action<int, E_Stage_Concept, int> callback)
     {
         ShowPopup();
         _selectOrder = selectOrder;

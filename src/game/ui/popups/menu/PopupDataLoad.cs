@@ -77,6 +77,7 @@ public sealed class PopupDataLoad : PopupBase
         }
 
         UserData.ApplyCloudData(loaded, _cachedData.date);
+        TableManager.Shop.ClearData();
         ApplyAdRemoval();
         OnClickClose();
         PopupManager.Instance.CloseAllPopup();

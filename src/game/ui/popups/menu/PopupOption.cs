@@ -10,14 +10,6 @@ public sealed class PopupOption : PopupBase
     public Button setMoneyButton = null!, addAllCostumeButton = null!, removeSaveDataButton = null!;
     public Slider bgmVolumeSlider = null!;
 
-    /// <summary>Reads a number and a rank, which is empty or A for thousands, B for millions and so on. None when unreadable.</summary>
-    public static BigInteger? ParseAmount(string number, string rank) => (BigInteger.TryParse(number, out var amount), rank) switch
-    {
-        (true, "") => amount,
-        (true, [>= 'A' and <= 'Z' and var letter, ..]) => amount * BigInteger.Pow(RankStep, letter - 'A' + 1),
-        _ => null,
-    };
-
     public override void ShowPopup()
     {
         base.ShowPopup();
@@ -33,6 +25,14 @@ public sealed class PopupOption : PopupBase
         languageDropdown.Changed += entry => UserData.Instance.userSettingData.SetLanguage((Language)(entry + 1));
         bgmVolumeSlider.Changed += SoundManager.Instance.SetBGMVolume;
     }
+
+    /// <summary>The rank is empty, or A for thousands, B for millions and so on. None when either is unreadable.</summary>
+    static BigInteger? ParseAmount(string number, string rank) => (BigInteger.TryParse(number, out var amount), rank) switch
+    {
+        (true, "") => amount,
+        (true, [>= 'A' and <= 'Z' and var letter, ..]) => amount * BigInteger.Pow(RankStep, letter - 'A' + 1),
+        _ => null,
+    };
 
     void SetGoods()
     {

@@ -30,7 +30,7 @@ public sealed class PopupWorldMapOfflineReward : PopupBase
     public void ShowOfflinePopup(int stageidx, Action? updatecd, Action? onCloseAction)
     {
         ShowPopup();
-        adsButton.SetListener(() => AfterAd(0, () => OfflinePayout.Pay(OfflinePayout.AdFactor * (long)_offlineReward, adsButton)));
+        adsButton.SetListener(() => AfterAd(0, PayDouble));
         upgradeButton.SetListener(LevelUp, isAdButton: true);
         entranceButton.SetListener(() =>
         {
@@ -86,12 +86,18 @@ public sealed class PopupWorldMapOfflineReward : PopupBase
             ColorManager.Instance.GetColor(canRise ? ColorManager.TEXT_DISABLE : ColorManager.TEXT_ENABLE);
     }
 
+    void PayDouble() => OfflinePayout.Pay(OfflinePayout.AdFactor * (BigInteger)_offlineReward, adsButton);
+
     void LevelUp()
     {
-        if (User.OfflineRewardLevel.TryGetValue(_stageIndex, out int level) && level < User.GetOfflineRewardData(_stageIndex).MaxLevel)
+        int lastLevel = User.GetOfflineRewardData(_stageIndex).MaxLevel;
+        if (User.OfflineRewardLevel.TryGetValue(_stageIndex, out int level) && level < lastLevel)
             AfterAd(level, () => User.UpgradeOfflineLevel(_stageIndex));
     }
 
-    void AfterAd(int loggedLevel, Action reward) =>
-        Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, reward + (() => UpdateUI(_stageIndex)), null, false, loggedLevel);
+    void AfterAd(int loggedLevel, Action reward)
+    {
+        reward += () => UpdateUI(_stageIndex);
+        Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, reward, null, false, loggedLevel);
+    }
 }

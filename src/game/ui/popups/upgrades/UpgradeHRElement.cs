@@ -84,8 +84,8 @@ public sealed class UpgradeHRElement : Component
             Rise(isAD: false);
     }
 
-    void BuyWithAd() =>
-        Qel_Applovin.Instance.ShowRewardedAd(GameUtil.GetADLogTypeByBuffGroup(buff.BuffGroup, false), CountAd, null, false, level + 1);
+    void BuyWithAd() => Qel_Applovin.Instance.ShowRewardedAd(
+        GameUtil.GetADLogTypeByBuffGroup(buff.BuffGroup, false), CountAd, null, false, level + 1);
 
     void CountAd()
     {

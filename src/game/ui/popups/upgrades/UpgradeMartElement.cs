@@ -1,6 +1,6 @@
 namespace Tumbelin.Game.UI.Popups;
 
-/// <summary>A line of upgrades that is paid in money only and shows the buff before and after. No screen uses it at present.</summary>
+/// <summary>A line of upgrades, paid in money only, that shows the buff before and after. No screen uses it yet.</summary>
 public sealed class UpgradeMartElement : Component
 {
     const GoodsType CostType = GoodsType.Money;

@@ -1,0 +1,123 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tumbelin.Tests;
+
+public sealed class CloudScreenTests
+{
+    [Fact]
+    public void Three_played_shops_are_loaded_over_a_new_player_and_survive_a_restart()
+    {
+        string? stored = null;
+        using var cloud = new TestServer(call =>
+        {
+            if (call.Request.RawUrl == Qel_SaveLoad.SavePath)
+                stored = JsonNode.Parse(call.Request.InputStream)!.ToJsonString();
+            TestServer.Reply(call, $$"""{"result":1,"items":{{stored ?? "null"}}}""");
+        });
+        var options = new SessionOptions { Settings = new() { CloudUrl = cloud.Url } };
+        string progress;
+        using (var veteran = TestGame.InShop(stage: 2, slots: 25, options))
+        {
+            foreach (var (stage, slots) in new[] { (1, 22), (3, 9) })
+            {
+                veteran.SwitchTo(stage);
+                veteran.Furnish(slots);
+                veteran.User.AddUpgradeLevel(E_BuffGroup.NpcHireStaff, stage);
+            }
+
+            veteran.Money = 777;
+            veteran.User.userSettingData.SetSoundOn(false);
+            veteran.User.userSettingData.SetLanguage(Language.DE);
+            progress = Progress(veteran);
+            veteran.ClickInMenu("CloudSave");
+            veteran.Click("Save");
+            Assert.True(veteran.Says(Texts.CloudSaved));
+        }
+
+        using var game = TestGame.NewPlayer(options);
+        game.Popups.ShowWolrdMap();
+        game.Escape();
+        game.ClickInMenu("CloudLoad");
+        game.Click("Load");
+        game.FinishLoading();
+
+        Assert.Equal(progress, Progress(game));
+        Assert.Equal((false, false, false), (game.Popups.IsPopup, SoundManager.Instance.IsSoundOn, TutorialManager.Instance.IsTutoRunning));
+        game.OpenMenu();
+        Assert.Equal(GameUtil.GetDes(Texts.Menu, Language.DE), Kit.TitleOf(game.Popups.popupMenu).Text);
+        Assert.Equal("777", game.Popups.popupWolrdMap.goodsUIList[0].goodsElement.goodsText.Text);
+
+        game.Restart();
+        Assert.Equal(progress, Progress(game));
+    }
+
+    [Fact]
+    public void Loading_takes_the_latest_save_and_not_the_one_seen_before_it()
+    {
+        using var game = TestGame.InShop();
+        game.OpenMenu();
+        foreach (int money in new[] { 100, 200 })
+        {
+            game.Money = money;
+            game.Click("CloudSave");
+            game.Click("Save");
+            game.Escape();
+            game.Click("CloudLoad");
+            game.Escape();
+        }
+
+        game.Money = 0;
+        game.Click("CloudLoad");
+        game.Click("Load");
+
+        Assert.Equal(200, game.Money);
+    }
+
+    [Theory]
+    [InlineData(500, """{"result":1}""", 0)]
+    [InlineData(200, "<html>", 0)]
+    [InlineData(200, """{"result":1,"items":{""", 50)]
+    [InlineData(200, """{"result":0}""", 0)]
+    [InlineData(200, null, 0)]
+    public void A_bad_answer_is_reported_and_changes_nothing(int status, string? body, int missingBytes)
+    {
+        using var cloud = new TestServer(call => TestServer.Reply(call, body, status, missingBytes));
+        using var game = TestGame.InShop(slots: 5, options: new() { Settings = new() { CloudUrl = cloud.Url, CloudTimeoutSeconds = 0.3 } });
+        game.ClickInMenu("CloudSave");
+        game.Click("Save");
+        Assert.Equal((true, false), (game.Says(Texts.CloudSaveFailed), game.Scene.IsSmallLoading));
+
+        game.Escape();
+        AssertThatLoadingFails(game);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"rewardAdsCount\":")]
+    [InlineData("""{"currentStageCencept":9}""")]
+    public void A_cloud_copy_that_cannot_be_read_is_refused(string? gamedata)
+    {
+        string body = JsonSerializer.Serialize(new { result = 1, items = new { date = "06/03/2030 10:00:00", gamedata } });
+        using var cloud = new TestServer(call => TestServer.Reply(call, body));
+        using var game = TestGame.InShop(slots: 5, options: new() { Settings = new() { CloudUrl = cloud.Url } });
+        game.OpenMenu();
+
+        AssertThatLoadingFails(game);
+    }
+
+    static void AssertThatLoadingFails(TestGame game)
+    {
+        string before = Progress(game);
+        game.Click("CloudLoad");
+        game.Click("Load");
+
+        Assert.True(game.Says(Texts.CloudLoadFailed));
+        game.Restart();
+        Assert.Equal(before, Progress(game));
+    }
+
+    static string Progress(TestGame game) => $"{game.Money} in {game.User.CurrentConcept} with {game.Scene.CurrentStaffs.Count} staff: "
+        + string.Join(", ", game.User.GetStageIndexList().Where(game.User.isOpenStage).Select(stage =>
+            (stage, game.User.UserStageData(stage)?.GetFacilityPoint(stage), game.User.GetUserUpgradeLevel(E_BuffGroup.NpcHireStaff, stage))));
+}
