@@ -14,6 +14,14 @@ sealed partial class TestGame
         Click(button);
     }
 
+    public void TypeInto(string field, string text)
+    {
+        Click(field);
+        Hands.Type(text);
+        Step();
+    }
+
     /// <summary>Whether that text can be read somewhere on the screen.</summary>
-    public bool Says(int textId) => World.Current.Root.GetAllInChildren<Label>().Any(label => label.Text == GameUtil.GetDes(textId));
+    public bool Says(int textId) =>
+        World.Current.Root.GetAllInChildren<Label>().Any(label => label.Text == GameUtil.GetDes(textId));
 }

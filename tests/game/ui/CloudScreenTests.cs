@@ -32,7 +32,6 @@ public sealed class CloudScreenTests
             progress = Progress(veteran);
             veteran.ClickInMenu("CloudSave");
             veteran.Click("Save");
-            Assert.True(veteran.Says(Texts.CloudSaved));
         }
 
         using var game = TestGame.NewPlayer(options);
@@ -43,9 +42,12 @@ public sealed class CloudScreenTests
         game.FinishLoading();
 
         Assert.Equal(progress, Progress(game));
-        Assert.Equal((false, false, false), (game.Popups.IsPopup, SoundManager.Instance.IsSoundOn, TutorialManager.Instance.IsTutoRunning));
+        Assert.False(game.Popups.IsPopup);
+        Assert.False(SoundManager.Instance.IsSoundOn);
+        Assert.False(TutorialManager.Instance.IsTutoRunning);
         game.OpenMenu();
-        Assert.Equal(GameUtil.GetDes(Texts.Menu, Language.DE), Kit.TitleOf(game.Popups.popupMenu).Text);
+        Assert.Equal(Language.DE, game.User.userSettingData.UserLanguage);
+        Assert.Equal(GameUtil.GetDes(Texts.Menu), Kit.TitleOf(game.Popups.popupMenu).Text);
         Assert.Equal("777", game.Popups.popupWolrdMap.goodsUIList[0].goodsElement.goodsText.Text);
 
         game.Restart();
@@ -62,6 +64,7 @@ public sealed class CloudScreenTests
             game.Money = money;
             game.Click("CloudSave");
             game.Click("Save");
+            Assert.True(game.Says(Texts.CloudSaved));
             game.Escape();
             game.Click("CloudLoad");
             game.Escape();
@@ -83,7 +86,8 @@ public sealed class CloudScreenTests
     public void A_bad_answer_is_reported_and_changes_nothing(int status, string? body, int missingBytes)
     {
         using var cloud = new TestServer(call => TestServer.Reply(call, body, status, missingBytes));
-        using var game = TestGame.InShop(slots: 5, options: new() { Settings = new() { CloudUrl = cloud.Url, CloudTimeoutSeconds = 0.3 } });
+        var settings = new PlatformSettings { CloudUrl = cloud.Url, CloudTimeoutSeconds = 0.3 };
+        using var game = TestGame.InShop(slots: 5, options: new() { Settings = settings });
         game.ClickInMenu("CloudSave");
         game.Click("Save");
         Assert.Equal((true, false), (game.Says(Texts.CloudSaveFailed), game.Scene.IsSmallLoading));
@@ -117,7 +121,11 @@ public sealed class CloudScreenTests
         Assert.Equal(before, Progress(game));
     }
 
-    static string Progress(TestGame game) => $"{game.Money} in {game.User.CurrentConcept} with {game.Scene.CurrentStaffs.Count} staff: "
-        + string.Join(", ", game.User.GetStageIndexList().Where(game.User.isOpenStage).Select(stage =>
-            (stage, game.User.UserStageData(stage)?.GetFacilityPoint(stage), game.User.GetUserUpgradeLevel(E_BuffGroup.NpcHireStaff, stage))));
+    static string Progress(TestGame game)
+    {
+        var user = game.User;
+        var shops = user.GetStageIndexList().Where(user.isOpenStage).Select(stage =>
+            (stage, user.UserStageData(stage)?.GetFacilityPoint(stage), user.GetUserUpgradeLevel(E_BuffGroup.NpcHireStaff, stage)));
+        return $"{game.Money} in {user.CurrentConcept} with {game.Scene.CurrentStaffs.Count} staff: {string.Join(", ", shops)}";
+    }
 }

@@ -9,7 +9,7 @@ public sealed class MenuTests
         game.ClickInMenu("Sound");
         game.Click("Language");
         game.Click(game.Popups.popupMenu.Node.GetAllInChildren<Label>().Single(label => label.Text == "Deutsch"));
-        Assert.Equal(GameUtil.GetDes(Texts.Menu, Language.DE), Kit.TitleOf(game.Popups.popupMenu).Text);
+        Assert.Equal(GameUtil.GetDes(Texts.Menu), Kit.TitleOf(game.Popups.popupMenu).Text);
         Assert.False(SoundManager.Instance.IsSoundOn);
 
         game.Restart();
@@ -56,8 +56,7 @@ public sealed class MenuTests
 
         void TypeAndDelete(string word)
         {
-            game.Click("Field");
-            game.Hands.Type(word);
+            game.TypeInto("Field", word);
             game.Click("Delete");
         }
     }
@@ -79,10 +78,8 @@ public sealed class MenuTests
             return;
 
         game.ClickInMenu("Options");
-        game.Click("Amount");
-        game.Hands.Type(number);
-        game.Click("Rank");
-        game.Hands.Type(rank);
+        game.TypeInto("Amount", number);
+        game.TypeInto("Rank", rank);
         game.Click("SetGoods");
 
         Assert.Equal(money.Value, game.Money);

@@ -39,7 +39,8 @@ public sealed class UpgradeScreenTests : IDisposable
         {
             for (int left = row.BuyPriceAD; left > 0; left--)
             {
-                Assert.Equal(($"{left}/{row.BuyPriceAD}", staff + level), (line.upgradeAdsButton.ButtonText.Text, game.Scene.CurrentStaffs.Count));
+                Assert.Equal($"{left}/{row.BuyPriceAD}", line.upgradeAdsButton.ButtonText.Text);
+                Assert.Equal(staff + level, game.Scene.CurrentStaffs.Count);
                 game.Click(line.upgradeAdsButton);
                 game.WatchAd();
             }
@@ -48,7 +49,7 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((staff + 3, 0), (game.Scene.CurrentStaffs.Count, game.Money));
     }
 
-    /// <summary>Prices go by the order of opening and values by the stage, which differ once shops are opened out of order.</summary>
+    /// <summary>Prices go by the order of opening and values by the stage, and shops open in any order.</summary>
     [Fact]
     public void The_shops_on_the_map_agree_on_what_each_level_is_worth()
     {

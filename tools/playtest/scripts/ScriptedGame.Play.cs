@@ -54,7 +54,8 @@ public partial class ScriptedGame
     }
 
     /// <summary>Clicks the one visible piece of interface with that name.</summary>
-    public void Click(string name) => Click(World.Current.Root.Descendants().Last(node => node.IsActive && node.Name == name));
+    public void Click(string name) =>
+        Click(World.Current.Root.Descendants().Last(node => node is Box { IsActive: true } && node.Name == name));
 
     public void Escape()
     {

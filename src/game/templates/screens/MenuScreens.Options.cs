@@ -15,7 +15,7 @@ public static partial class MenuScreens
         popup.languageDropdown = Dropdown(Enum.GetNames<Language>()[1..]),
         Row(Icon("icon-sound-on", 56), popup.bgmVolumeSlider = Slider()),
         Row(
-            popup.addAllCostumeButton = Button(Texts.AllCostumes, CommonButtonColor.ORANGE, textSize: 26).Named("Costumes").Button,
-            popup.removeSaveDataButton = Button(Texts.WipeSave, CommonButtonColor.RED, textSize: 26).Named("Wipe").Button),
+            popup.addAllCostumeButton = Button(Texts.AllCostumes, CommonButtonColor.ORANGE).Named("Costumes").Button,
+            popup.removeSaveDataButton = Button(Texts.WipeSave, CommonButtonColor.RED).Named("Wipe").Button),
     ]);
 }

@@ -8,24 +8,24 @@ public static partial class MenuScreens
     public static PopupMenu Menu()
     {
         var (save, load, review, delete) = (CloudSave(), CloudLoad(), Review(), DeleteAccount());
+        var openSave = Opens(save, () => save.ShowPopup(load.ClearCachedData));
         var menu = Dialog<PopupMenu>(Texts.Menu, popup =>
         [
             Card(
                 Setting(Texts.Sound, popup.soundToggle = Switch().Named("Sound"),
                     popup.soundOnObject = Glyph("icon-sound-on"), popup.soundOffObject = Glyph("icon-sound-off")),
                 Setting(Texts.Vibration, popup.hapticToggle = Switch().Named("Vibration"),
-                    popup.hapticOnObject = Glyph("icon-vibration-on"), popup.hapticOffObject = Glyph("icon-vibration-off"))).Gap(8),
+                    popup.hapticOnObject = Glyph("icon-vibration-on"), popup.hapticOffObject = Glyph("icon-vibration-off"))),
             popup.languageDropdown = Languages(),
             Row(
-                Shortcut(Texts.CloudSave, "icon-cloud-save", Tones.PaleSky, Opens(save, () => save.ShowPopup(load.ClearCachedData)))
-                    .Named("CloudSave"),
+                Shortcut(Texts.CloudSave, "icon-cloud-save", Tones.PaleSky, openSave).Named("CloudSave"),
                 Shortcut(Texts.CloudLoad, "icon-cloud-load", Tones.PaleMint, Opens(load, load.ShowPopup)).Named("CloudLoad"),
                 Shortcut(Texts.RateUs, "icon-review", Tones.PaleHoney, Opens(review, review.ShowPopup)).Named("Review"),
                 popup.customerServiceButton = Shortcut(Texts.Support, "icon-support", Tones.PaleBerry).Named("Support")).Gap(12),
             Row(
                 popup.termsOfServiceButton = Link(Texts.Terms).Named("Terms"),
                 popup.privacyPolicyButton = Link(Texts.Privacy).Named("Privacy"),
-                OnClick(Link(Texts.DeleteAccount), Opens(delete, delete.ShowPopup)).Flexible(1.3f).Named("DeleteAccount")).Gap(10),
+                OnClick(Link(Texts.DeleteAccount), Opens(delete, delete.ShowPopup)).Flexible(1.3f).Named("DeleteAccount")),
             Row([popup.versionText = Text("", Muted(22)), .. DeveloperLinks()]),
         ], width: 660);
         return menu.Holding(save, load, review, delete);

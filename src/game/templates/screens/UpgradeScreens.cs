@@ -25,7 +25,7 @@ public static class UpgradeScreens
                 line.name = Text("", Ink(32), TextAlignment.Left),
                 Pips(MostLevels, line.guageObject),
                 Row(
-                    line.UpgradeMoneyButton = Button("", CommonButtonColor.GREEN, "UI_Icon_Money", 27).Flexible(1.2f).Named("Buy"),
+                    line.UpgradeMoneyButton = Button("", CommonButtonColor.GREEN, "UI_Icon_Money", 27).Named("Buy"),
                     line.upgradeAdsButton = Button("", CommonButtonColor.PINK, "UI_Icon_Ads", 27).Named("BuyWithAd"))
                     .Gap(10).Padded(0, 6, 0, 0)).Gap(6)));
         return card.Named("Upgrade").Add(line);

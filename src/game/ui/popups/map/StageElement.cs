@@ -19,7 +19,8 @@ public sealed class StageElement : Component
         tipText?.SetActive(false);
 
         var stage = TableManager.Stage_Base.Find(stageidx);
-        product?.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, stage.PopupProductImage?.FirstOrDefault());
+        string? firstProduct = stage.PopupProductImage?.FirstOrDefault();
+        product?.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, firstProduct);
         logo?.ShowIcon(stage.PopupLogoImage);
         button?.SetListener(() => callback(_concept, _stageIdx));
     }
