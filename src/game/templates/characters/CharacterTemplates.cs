@@ -54,6 +54,7 @@ public static class CharacterTemplates
         frame.AddSnack();
         return frame.Finish(new Customer
         {
+            bubbleHeight = 1.75f,
             productStacker = frame.Stacker,
             bodyTransform = frame.Body,
             bodyAnimator = frame.Animator,
@@ -91,6 +92,7 @@ public static class CharacterTemplates
         bus.SetActive(false);
         return frame.Finish(new Vehicle
         {
+            bubbleHeight = 2.3f,
             productStacker = frame.Stacker,
             bodyTransform = frame.Body,
             bodyAnimator = frame.Animator,

@@ -3,6 +3,9 @@ namespace Tumbelin.Game.Simulation.Characters;
 /// <summary>What walk-in customers and vehicles share: a character row, an order bubble, and buying one item at a time.</summary>
 public abstract class Buyer : Chaser
 {
+    /// <summary>How far above the feet the order bubble points.</summary>
+    public required float bubbleHeight;
+
     protected ProductsBubble? _customerBubble;
 
     public Table_NPC_Data CustomerData { get; set; }
@@ -31,5 +34,5 @@ public abstract class Buyer : Chaser
 
     protected void PlaySound(SFXType sound) => SoundManager.Instance.PlaySFX(sound, bodyTransform);
 
-    void MoveBubble() => _customerBubble?.SetPosition((RestPoint ?? Node.Position.XY).WithZ(0));
+    void MoveBubble() => _customerBubble?.SetPosition(((RestPoint ?? Node.Position.XY) + Vector2.UnitY * bubbleHeight).WithZ(0));
 }
