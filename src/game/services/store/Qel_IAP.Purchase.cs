@@ -81,6 +81,7 @@ public sealed partial class Qel_IAP
         yield return Wait.Until(() => GameScene.Instance.IsLoadComplete);
         if (product.Receipt is null || ShopGrants.TryGrantProduct(product.Id))
             Consume(product);
+        UIManager.Instance.InitPackageButtons();
     }
 
     /// <summary>The store forgets a purchase once told, so the goods go to disk first.</summary>

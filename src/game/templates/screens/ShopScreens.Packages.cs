@@ -34,7 +34,7 @@ public static partial class ShopScreens
             var layout = new ShopPacageCategory
             {
                 _categoryType = look.Category,
-                purchaseBtn = Button("", CommonButtonColor.GREEN).Named("Buy"),
+                purchaseBtn = Button("", CommonButtonColor.GREEN, textSize: 35).Named("Buy"),
                 logoImage = Icon(null, 76),
             };
             layout.logoImage.Node.SetActive(look.HasLogo);

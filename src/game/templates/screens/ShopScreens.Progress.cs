@@ -24,14 +24,15 @@ public static partial class ShopScreens
     {
         var marker = new StageProgressReward { onIcon = Art.Sprite("icon-gift"), offIcon = Art.Sprite("icon-gift-locked") };
         marker.button = PlainButton(62, 62,
-            marker.rewardEffect = Group(Rays(104), RedDot().Scaled(0.8f)).Hidden(),
-            marker.buttonIcon = Icon("icon-gift-locked", 52),
-            marker.selectImage = Icon("ui-check", 34).At(Anchor.Center, 13, -11).Hidden());
+            Illustration("ui-round-white").Scaled(0.7f),
+            marker.rewardEffect = Group(Illustration("ui-round-honey").Scaled(0.7f), RedDot().Scaled(0.8f)).Hidden(),
+            marker.buttonIcon = Icon("icon-gift-locked", 44).At(Anchor.Center, 0, 1),
+            marker.selectImage = Icon("ui-check", 38).At(Anchor.Center, 12, -10).Hidden());
         marker.rewardBubble = Card(
             Row(marker.rewardIcon = Icon(null, 48), marker.rewardText = Snug("", Ink(26))).Gap(6),
             marker.reward2 = Row(marker.reward2Icon = Icon(null, 48), marker.reward2Text = Snug("", Ink(26))).Gap(6))
             .Gap(0).Padded(10, 8, 10, 14).Wide(170).Pivoted(Anchor.Top).At(Anchor.Bottom).PoppingIn().Hidden();
         marker.button.Holding(Illustration("shop-gift-string").At(Anchor.Top), marker.rewardBubble);
-        return marker.button.At(Anchor.BottomLeft, 0, -38).Named($"Gift{order}").Hidden().Node.Add(marker);
+        return marker.button.At(Anchor.BottomLeft, 0, -42).Named($"Gift{order}").Hidden().Node.Add(marker);
     }
 }

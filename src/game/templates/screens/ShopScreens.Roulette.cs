@@ -5,8 +5,7 @@ namespace Tumbelin.Game.Templates;
 public static partial class ShopScreens
 {
     const int WheelSegments = 8;
-    const string Stand = "Window/Stand", Pointer = Stand + "/Wheel/Pointer", Lights = Stand + "/Wheel/Lights";
-    const string Reward = "Window/Reward";
+    const string Stand = "Window/Stand", Lights = Stand + "/Wheel/Lights", Reward = "Window/Reward";
 
     public static PopupRoulette Roulette() => Popup<PopupRoulette>(popup =>
     {
@@ -18,10 +17,10 @@ public static partial class ShopScreens
         popup.closeButton = CloseButton().At(Anchor.Center, 292, 452);
         popup.spinOnOffObjects = [controls, popup.closeButton.Node];
 
-        popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(Column(
-            Ribbon(Text(Texts.YouWon, Outlined(42))),
-            popup.rewardSlot = Prize().Gap(10),
-            Text(Texts.ClickToGoOn, Outlined(26))).Gap(50).Wide(600).At(Anchor.Center, 0, 40).Named("Card"));
+        popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(Backed("ui-frame", Column(
+            Ribbon(Text(Texts.YouWon, Outlined(42))).At(Anchor.Top, 0, -2),
+            popup.rewardSlot = Prize(),
+            Text(Texts.ClickToGoOn, Muted()))).Padded(38, 72, 38, 54).Wide(540).At(Anchor.Center, 0, 40).Named("Card"));
         return
         [
             Group(
@@ -39,7 +38,8 @@ public static partial class ShopScreens
         popup.rouletteAxis = Illustration("roulette-face").Box;
         for (int i = 0; i < WheelSegments; i++)
         {
-            var (icon, amount) = (Icon(null, 92).At(Anchor.Center, 0, 200), Text("", Outlined(34)).Wide(96).At(Anchor.Center, 0, 136));
+            var icon = Icon(null, 92).At(Anchor.Center, 0, 206);
+            var amount = Text("", Ink(36)).Wide(100).At(Anchor.Center, 0, 142);
             popup.rouletteAxis.Holding(Group(icon, amount).Turned(-360f / WheelSegments * i));
             popup.rouletteItemList.Add(new PopupRoulette.RouletteItem(icon, amount));
         }
@@ -51,7 +51,7 @@ public static partial class ShopScreens
             Illustration("roulette-lights").Named("Lights"),
             Illustration("roulette-hub"),
             popup.spinEndEffect = Rays(260).At(Anchor.Center, 0, 190).Hidden().Node,
-            Illustration("roulette-pointer").At(Anchor.Center, 0, 300).Named("Pointer"));
+            Illustration("roulette-pointer").At(Anchor.Center, 0, 300).Node.Add(new WheelPointer(popup)));
         wheel.Add<HitArea>();
         return wheel.Named("Wheel");
     }
@@ -70,9 +70,7 @@ public static partial class ShopScreens
     /// <summary>The stand gives way to the prize, which also hides the wheel's jump back to its first segment.</summary>
     static AnimationGraph SpinAndReward() => new AnimationGraph()
         .State("Idle", Twinkling(seconds: 1.2f).At(0, player => ShowReward(player, false)))
-        .State(PopupRoulette.SpinTrigger, new AnimationClip(5)
-            .Track(Lights, Channel.Rotation, phase => LightsTurn(phase * 24))
-            .Track(Pointer, Channel.Rotation, phase => 20 * (1 - phase) * (Ease.OutQuart.At(phase) * 6 * WheelSegments % 1)))
+        .State(PopupRoulette.SpinTrigger, Twinkling(seconds: 0.4f))
         .State(PopupRoulette.RewardOpenTrigger, new AnimationClip(0.4f)
             .At(0, player => ShowReward(player, true))
             .Hold(Stand, Channel.Opacity, 0)
@@ -85,11 +83,9 @@ public static partial class ShopScreens
         .OnTrigger(PopupRoulette.RewardCloseTrigger, PopupRoulette.RewardCloseTrigger)
         .OnEnd(PopupRoulette.RewardCloseTrigger, "Idle");
 
-    static AnimationClip Twinkling(float seconds) =>
-        new AnimationClip(seconds, loops: true).Track(Lights, Channel.Rotation, LightsTurn);
-
     /// <summary>Every second bulb is lit; a turn by one bulb lights the others.</summary>
-    static float LightsTurn(float cycles) => cycles % 1 < 0.5f ? 0 : 180f / WheelSegments;
+    static AnimationClip Twinkling(float seconds) =>
+        new AnimationClip(seconds, loops: true).Track(Lights, Channel.Rotation, phase => phase < 0.5f ? 0 : 180f / WheelSegments);
 
     static void ShowReward(AnimationPlayer player, bool isShown) => player.Node.Find(Reward)!.SetActive(isShown);
 }

@@ -28,11 +28,12 @@ public static partial class ShopScreens
 
         // A countdown needs all the room that a narrow button has.
         element.priceText.Node.Parent!.Gap(0).Stretched(10, 2, 10, 10);
+        element.amountAddText = Text("", Outlined(28) with { Outline = Tones.Cherry }).Wide(100).Turned(-10);
         element.purchaseBtn2 = PlainButton(0, 176,
             Panel("shop-window"),
             element.icon = Icon(null, 112).At(Anchor.Center, 0, 22),
             element.amountText = Text("", Outlined(31)).Across(0, 26),
-            element.discountObject = Group(element.amountAddText = Text("", Bonus).Wide(96).Turned(-10).At(Anchor.TopRight, -40, -22)),
+            element.discountObject = Group(element.amountAddText.At(Anchor.TopRight, -48, -20)),
             element.getItemObject = Veil(Icon("ui-check", 72)),
             element.lockObject = Veil(Icon("UI_Icon_Lock", 64))).Named("Goods");
         return Card(element.purchaseBtn2, element.purchaseBtn.Tall(66).Named("Buy")).Gap(8).Padded(8, 8, 8, 18)
@@ -74,8 +75,6 @@ public static partial class ShopScreens
         ];
     }, width: 560);
 
-    static TextStyle Bonus => Outlined(25) with { Color = Tones.PaleHoney };
-
     static Box Balance(string icon, out Label amount) => Backed("ui-pill", Area(200, 56,
         amount = Text("", Ink(28)).Stretched(50, 4, 18, 9),
         Icon(icon, 68).At(Anchor.Left, 11, 2)));
@@ -95,8 +94,7 @@ public static partial class ShopScreens
     static Box Heading(Words title) =>
         Backed("shop-heading", Area(0, 62, Text(title, Outlined(30)).Stretched(60, 2, 60, 10))).Named("Heading");
 
-    static Box Veil(Picture mark) =>
-        Group(Panel("shop-window-veil"), mark.At(Anchor.Center, 0, 20)).Hidden();
+    static Box Veil(Picture mark) => Group(Panel("shop-window-veil"), mark.At(Anchor.Center, 0, 20)).Hidden();
 
     static Box Perk(Words words) => Row(Icon("ui-check", 44), Paragraph(words, Ink(28), TextAlignment.Left)).Gap(12);
 

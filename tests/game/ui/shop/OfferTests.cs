@@ -48,7 +48,8 @@ public sealed class OfferTests
     {
         using var game = TestGame.InShop();
         string product = TableManager.Shop.GetPurchaseKey(Offers(E_Shop_Category.AdPackage)[0].PurchaseKey);
-        File.WriteAllText(Path.Combine(game.DataDir, LocalStore.FileName), $$"""[{ "product": "{{product}}", "receipt": "1" }]""");
+        string unconfirmed = $$"""[{ "product": "{{product}}", "receipt": "1" }]""";
+        File.WriteAllText(Path.Combine(game.DataDir, LocalStore.FileName), unconfirmed);
 
         game.Restart();
         game.Click("Auto");

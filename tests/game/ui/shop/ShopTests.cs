@@ -14,7 +14,7 @@ public sealed class ShopTests
         game.OpenShop();
         foreach (var offer in StoreOffers().Where(offer => offer.Category != E_Shop_Category.WeeklyItemPackage))
         {
-            var goods = TableManager.Package.FindList(offer.ItemId).Select(content => (content.Type, content.ItemId, content.ItemValue))
+            var goods = TableManager.Package.FindList(offer.ItemId).Select(part => (part.Type, part.ItemId, part.ItemValue))
                 .Append((Type: offer.ItemType, offer.ItemId, offer.ItemValue)).ToList();
             var before = Held();
             game.ClickOffer(offer);

@@ -55,7 +55,8 @@ public sealed class StageProgressBar : Component
 
     public bool IsStageComplete() => progressGuage.Fill >= 1;
 
-    public void SetRewardConditions(Action? updatecb) => stageProgressRewards.ForEach(marker => marker.SetRewardCondition(updatecb));
+    public void SetRewardConditions(Action? updatecb) =>
+        stageProgressRewards.ForEach(marker => marker.SetRewardCondition(updatecb));
 
     /// <summary>Claims everything that can be claimed.</summary>
     public void SetRewardItems()

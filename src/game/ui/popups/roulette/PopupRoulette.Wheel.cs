@@ -61,8 +61,9 @@ public sealed partial class PopupRoulette
 
         float angle = 360f / rouletteItemList.Count * result - 360 * Math.Max(1, rouletteSpinAmount);
         animator?.Trigger(SpinTrigger);
+        float seconds = TableManager.Config_Setting.Time_Roulette_SpinDuration;
         _spinSequence = Tween.Sequence(rouletteAxis)
-            .Then(rouletteAxis.TweenRotation(angle, TableManager.Config_Setting.Time_Roulette_SpinDuration).WithEase(rouletteSpinEase))
+            .Then(rouletteAxis.TweenRotation(angle, seconds).WithEase(rouletteSpinEase))
             .Call(() => spinEndEffect.SetActive(true))
             .Call(() =>
             {
@@ -96,7 +97,7 @@ public sealed partial class PopupRoulette
     public void ShowRouletteResult_New(int resultIndex)
     {
         var prize = rouletteItemList[resultIndex].RouletteData;
-        rewardSlot.SetItemData(prize.ItemIndex, prize.ItemAmount);
+        rewardSlot.SetItemData(prize.ItemIndex, $"x{GameUtil.ConvertNumberToShort(prize.ItemAmount)}");
         animator?.Trigger(RewardOpenTrigger);
         SoundManager.Instance.PlaySFX(SFXType.SFX_StageProgress);
     }

@@ -71,7 +71,8 @@ public sealed class ShopPacageCategory : Component
         var contents = TableManager.Package.FindList(data.ItemId);
         if (contents.Count == 0 && ShopGrants.IsWeeklyPackage(data) && itemSlots is [var atPurchase, var everyWeek, ..])
         {
-            atPurchase.SetItemData(TableManager.Config_Setting.WeeklyDirectItemId, TableManager.Config_Setting.WeeklyDirectItemValue);
+            var tuning = TableManager.Config_Setting;
+            atPurchase.SetItemData(tuning.WeeklyDirectItemId, tuning.WeeklyDirectItemValue);
             everyWeek.SetItemData(data.ItemId, data.ItemValue);
             return 2;
         }
