@@ -65,10 +65,10 @@ public static partial class ShopScreens
     {
         for (int i = 0; i < look.Slots; i++)
         {
-            var slot = new ItemSlot { itemIcon = Icon(null, height * 0.5f), itemQuantityText = Lines("", Ink(height * 0.16f), 0) };
+            var slot = new ItemSlot();
             var card = Area(0, height,
-                slot.itemIcon.At(Anchor.Center, 0, height * 0.19f),
-                slot.itemQuantityText.Stretched(6, height * 0.56f, 6, 12));
+                slot.itemIcon = Icon(null, height * 0.5f).At(Anchor.Center, 0, height * 0.19f),
+                slot.itemQuantityText = Lines("", Ink(height * 0.16f), 0).Stretched(6, height * 0.56f, 6, 12));
             layout.itemSlots.Add(Backed("ui-card", card).Named("Slot").Add(slot));
         }
 

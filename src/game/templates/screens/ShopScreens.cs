@@ -28,12 +28,13 @@ public static partial class ShopScreens
 
         // A countdown needs all the room that a narrow button has.
         element.priceText.Node.Parent!.Gap(0).Stretched(10, 2, 10, 10);
-        element.amountAddText = Text("", Outlined(28) with { Outline = Tones.Cherry }).Wide(100).Turned(-10);
         element.purchaseBtn2 = PlainButton(0, 176,
             Panel("shop-window"),
             element.icon = Icon(null, 112).At(Anchor.Center, 0, 22),
-            element.amountText = Text("", Outlined(31)).Across(0, 26),
-            element.discountObject = Group(element.amountAddText.At(Anchor.TopRight, -48, -20)),
+            Row(
+                element.amountText = Snug("", Ink(31), 94),
+                element.discountObject = (element.amountAddText = Snug("", Ink(25) with { Color = Tones.Cherry }, 80)).Node)
+                .Gap(2).Across(0, 26),
             element.getItemObject = Veil(Icon("ui-check", 72)),
             element.lockObject = Veil(Icon("UI_Icon_Lock", 64))).Named("Goods");
         return Card(element.purchaseBtn2, element.purchaseBtn.Tall(66).Named("Buy")).Gap(8).Padded(8, 8, 8, 18)
@@ -103,7 +104,7 @@ public static partial class ShopScreens
 
     static ItemSlot Prize()
     {
-        var slot = new ItemSlot { itemIcon = Icon(null, 190), itemQuantityText = Text("", Outlined(56)) };
+        var slot = new ItemSlot { itemIcon = Icon(null, 170), itemQuantityText = Text("", Outlined(56)) };
         return Column(Showcase(slot.itemIcon), slot.itemQuantityText).Gap(0).Named("Prize").Add(slot);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tumbelin.Game.UI;
 
-/// <summary>A reward on the progress bar: locked, then claimable, then claimed. A click that cannot claim shows what it is.</summary>
+/// <summary>A reward on the progress bar: locked, claimable or claimed. A click that cannot claim shows what it is.</summary>
 public sealed class StageProgressReward : Component
 {
     const float BubbleSeconds = 1;

@@ -95,6 +95,7 @@ public sealed class ShopElement : Component
         purchaseBtn.SetLook(isBuyable);
         purchaseBtn.Button.Interactable = purchaseBtn2.Interactable = isBuyable;
         getItemObject.SetActive(isWaiting);
+        priceIcon.Node.SetActive(_shop_Data.PriceType == E_Buy_Type.AD && !isWaiting);
         lockObject.SetActive(!isOpen && !isWaiting);
     }
 }
