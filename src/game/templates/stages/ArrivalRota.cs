@@ -1,8 +1,9 @@
 namespace Tumbelin.Game.Templates;
 
 /// <summary>
-/// Moves the point where guests arrive on to the next open stop after each new guest. Guests queue at the counter nearest to
-/// where they arrive, so with a single stop a second counter would never see one.
+/// After each new guest, moves the point where guests arrive to the open stop with the shortest queue. Guests queue at the
+/// counter nearest to where they arrive, so with a single stop a second counter would never see one, and with strict turns
+/// they would all end up at a till that nobody works.
 /// </summary>
 sealed class ArrivalRota(List<Node> stops) : Component, ILateUpdatable
 {
@@ -14,12 +15,19 @@ sealed class ArrivalRota(List<Node> stops) : Component, ILateUpdatable
         if (GameScene.Instance?.CurrentCustomers is not [.., var guest] || guest == newest)
             return;
 
-        // Every plan has a stop that is always open.
         newest = guest;
-        do
-            turn = (turn + 1) % stops.Count;
-        while (!stops[turn].IsActiveSelf);
+        MoveOn();
+    }
 
+    static int QueueAt(Node stop) => GameScene.Instance.CurrentStage?.GetNearestCounter(stop.Position)?.WaitCustomers.Count ?? 0;
+
+    /// <summary>Stops with equal queues take turns. Every plan has one that is always open.</summary>
+    void MoveOn()
+    {
+        turn = Enumerable.Range(turn + 1, stops.Count)
+            .Select(next => next % stops.Count)
+            .Where(next => stops[next].IsActiveSelf)
+            .MinBy(next => QueueAt(stops[next]));
         Node.LocalPosition = stops[turn].LocalPosition;
     }
 }

@@ -64,6 +64,20 @@ public class GuestTests
     }
 
     [Fact]
+    public void A_second_counter_gets_guests_but_does_not_swallow_them_all_while_nobody_works_it()
+    {
+        using var game = TestGame.InShopWith<FacilityNextStage>();
+        var counters = game.Stage.Facilitys.OfType<FacilityCounter>().ToList();
+        game.Scene.EmployNPC(counters[0].FacilityData.StaffNpc, game.Stage.NpcSpawnPoint, isLoad: false);
+        TestGame.Stock(counters[0].ProductsStacker, GameConfig.DonutsIndex, 300);
+        game.HireStocker();
+
+        game.RunUntil(() => game.StageRecord.VisitCustomer > 3 * game.Stage.StageBaseData.NpcCount, withinSeconds: 600);
+
+        Assert.NotEmpty(counters[1].WaitCustomers);
+    }
+
+    [Fact]
     public void A_tall_pile_survives_a_restart_and_pays_the_price_of_the_day_with_its_buff()
     {
         const int Notes = 500;

@@ -50,6 +50,21 @@ public class TimeAwayTests
         Assert.Null(game.Showing<PopupOfflineReward>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shop_offers_its_earnings_when_it_is_returned_to_but_not_when_it_is_opened(bool isOpened)
+    {
+        using var game = TestGame.AtGate();
+        game.User.OpenNewStage(2, 1);
+        game.Host.Pass(TimeSpan.FromMinutes(10));
+
+        game.Scene.NextStage(2, isOpened);
+        game.FinishLoading();
+
+        Assert.Equal(isOpened, game.Showing<PopupOfflineReward>() is null);
+    }
+
     [Fact]
     public void The_first_shop_earns_nothing_while_the_player_is_away()
     {

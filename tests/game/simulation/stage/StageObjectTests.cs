@@ -1,0 +1,50 @@
+namespace Tumbelin.Tests;
+
+public class StageObjectTests
+{
+    [Fact]
+    public void The_guide_arrow_stands_over_the_slot_on_offer_until_it_is_bought()
+    {
+        using var game = TestGame.InShopWith<FacilityTable>();
+        var slot = game.Stage.GetFacilityByLevel(game.Stage.GetLatetsUnlockLevel())!;
+
+        game.Stage.ShowNextFacilityGuide();
+        game.Step();
+        Assert.Contains(Arrows(), arrow => Vector2.Distance(arrow.Tr.Position.XY, slot.PurchaseTransform.Position.XY) < 1.1f);
+
+        game.Buy(slot);
+        game.Run(0.1f);
+        Assert.Empty(Arrows());
+
+        static List<TutorialArrow> Arrows() => World.Current.Root.GetAllInChildren<TutorialArrow>();
+    }
+
+    [Fact]
+    public void Furniture_that_is_bought_is_taken_out_of_the_floor()
+    {
+        using var game = TestGame.InShopWith<FacilityTable>();
+        var (maker, floor) = (game.Facility<FacilityDonut>(), game.Scene.navMeshSurfaces[0]!);
+        Assert.True(floor.Contains(maker.Node.Position.XY));
+
+        game.Buy(maker);
+        game.Run(0.5f);
+
+        Assert.False(floor.Contains(maker.Node.Position.XY));
+    }
+
+    [Fact]
+    public void The_cat_is_drawn_in_front_of_a_counter_or_behind_it_by_where_it_stands()
+    {
+        using var game = TestGame.InShopWith<FacilityCounter>();
+        var counter = game.Facility<FacilityCounter>();
+
+        Assert.True(DepthAt(counter.purchaseTrigger) < counter.BodyTransform.Position.Z);
+        Assert.True(DepthAt(counter.casierTrigger) > counter.BodyTransform.Position.Z);
+
+        float DepthAt(ColliderTrigger? spot)
+        {
+            game.StandOn(spot, seconds: 0.1f);
+            return game.Player.BodyTransform.Position.Z;
+        }
+    }
+}
