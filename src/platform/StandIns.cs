@@ -11,12 +11,12 @@ sealed class StandIns : IDisposable
         var account = new LocalAccount(world, dataDir, records);
 
         // A development build saves under a fixed id, which the local account may then speak for.
-        string? alias = world.Host.IsDevelopment ? settings.DevelopmentUser : null;
-        bool IsOwner(string userId, string token) => account.OwnerOf(token) is { } owner && (userId == owner || userId == alias);
+        string[] aliases = world.Host.IsDevelopment ? [settings.DevelopmentUser] : [];
+        string[] UsersOf(string token) => account.OwnerOf(token) is { } owner ? [owner, .. aliases] : [];
 
         Overlays = Overlays.Create(world);
         Notifications = new(launcher);
-        Cloud = new(settings, new EmbeddedCloud(records, IsOwner));
+        Cloud = new(settings, new EmbeddedCloud(records, UsersOf));
         Services = new()
         {
             Settings = settings,

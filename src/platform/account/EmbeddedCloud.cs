@@ -6,8 +6,8 @@ using static Tumbelin.Game.Services.Qel_SaveLoad;
 namespace Tumbelin.Platform;
 
 /// <summary>A cloud host on loopback, so that cloud save and load work with no server. It starts when first asked for.</summary>
-/// <param name="isOwner">Whether a token (the second argument) proves a user id. Called on other threads.</param>
-sealed class EmbeddedCloud(CloudRecords records, Func<string, string, bool> isOwner) : IDisposable
+/// <param name="usersOf">The user ids that a token proves. Called on other threads.</param>
+sealed class EmbeddedCloud(CloudRecords records, Func<string, string[]> usersOf) : IDisposable
 {
     const long MaxBodyBytes = 16 * 1024 * 1024;
 
@@ -62,13 +62,17 @@ sealed class EmbeddedCloud(CloudRecords records, Func<string, string, bool> isOw
         string? path = request.Url?.AbsolutePath;
         if (request.HttpMethod != "POST" || path is not (SavePath or LoadPath))
             return (HttpStatusCode.NotFound, Refused);
+
+        // Any program on this machine can reach the port, so a stranger's body is not even read.
+        if (BearerToken(request) is not { } token || usersOf(token) is not [_, ..] users)
+            return (HttpStatusCode.Unauthorized, Refused);
         if (request.ContentLength64 is < 0 or > MaxBodyBytes)
             return (HttpStatusCode.BadRequest, Refused);
 
         using var reader = new StreamReader(request.InputStream);
         if (FromJson<SendSaveData>(await reader.ReadToEndAsync()) is not { userid: { } userId } sent)
             return (HttpStatusCode.BadRequest, Refused);
-        if (BearerToken(request) is not { } token || !isOwner(userId, token))
+        if (!users.Contains(userId))
             return (HttpStatusCode.Unauthorized, Refused);
 
         if (path == SavePath)

@@ -75,7 +75,12 @@ sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) 
                 message.Headers.Authorization = new("Bearer", token);
 
             using var response = await http.SendAsync(message);
-            return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : null;
+            if (!response.IsSuccessStatusCode)
+                return null;
+
+            // JSON is UTF-8 whatever the host declares, and an unsupported character set must not throw.
+            using var reader = new StreamReader(await response.Content.ReadAsStreamAsync());
+            return await reader.ReadToEndAsync();
         }
         catch (Exception error)
             when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or FormatException)

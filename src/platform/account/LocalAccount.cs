@@ -44,6 +44,8 @@ sealed class LocalAccount(World world, string dataDir, CloudRecords records) : I
     /// </summary>
     AuthUser? LoadOrCreate()
     {
+        // A folder that was copied or unpacked may have lost its permissions.
+        JsonFile.KeepPrivate(path);
         if (!JsonFile.TryRead(path, out AuthUser? user) || user is not null)
             return user;
 

@@ -5,6 +5,8 @@ namespace Tumbelin.Platform;
 /// <summary>Reads and writes the small JSON files of the data folder.</summary>
 static class JsonFile
 {
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>Lenient, since people edit some of these files by hand.</summary>
     static readonly JsonSerializerOptions Options = new()
     {
@@ -39,7 +41,7 @@ static class JsonFile
         string draft = path + ".new";
         var access = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-            access.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            access.UnixCreateMode = OwnerOnly;
 
         try
         {
@@ -56,6 +58,20 @@ static class JsonFile
         catch (Exception error) when (IsDiskError(error))
         {
             return false;
+        }
+    }
+
+    /// <summary>Takes a file out of other users' reach, if it exists and its file system has permissions.</summary>
+    public static void KeepPrivate(string path)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows() && File.Exists(path))
+                File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // It is no more exposed for being used.
         }
     }
 

@@ -63,6 +63,33 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_is_read_whatever_character_set_it_claims()
+    {
+        using var server = Serve(call =>
+        {
+            call.Response.ContentType = "application/json; charset=utf-7";
+            TestServer.Reply(call, """{"result":1}""");
+        });
+
+        Assert.Equal(Result.Success, Save().result);
+    }
+
+    [Fact]
+    public void A_token_file_that_others_can_read_is_made_private_at_the_next_start()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        rig.StartServices();
+        File.SetUnixFileMode(rig.PathOf(LocalAccount.FileName), OwnerOnly | UnixFileMode.OtherRead);
+
+        rig.StartServices();
+
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(rig.PathOf(LocalAccount.FileName)));
+    }
+
+    [Fact]
     public void Overlapping_requests_each_answer_their_own_caller()
     {
         using var server = Serve(call => TestServer.Reply(call, $$"""{"result":1,"path":"{{call.Request.RawUrl}}"}"""));
