@@ -16,5 +16,8 @@ public static partial class Texts
     public const int NoNetworkAdvice = 10010;
     public const int TryAgain = 10011;
     public const int Later = 10012;
-    public const int HudOffer = 10013;
+    public const int HudStageOffer = 10020;
+    public const int HudAdOffer = 10021;
+    public const int HudVipOffer = 10022;
+    public const int HudStackOffer = 10023;
 }

@@ -7,7 +7,7 @@ public sealed partial class Qel_Applovin
     {
         bool isExempt = Qel_IAP.Instance is { IsBuyProductPlay: true }
             || IsRemoveRewardAD
-            || Owns(GameConfig.RemoveInterstitialADIndex)
+            || IsInterstitialRemoved
             || !UserData.Instance.userTutorialData.IsTutorialCleared(E_TutorialType.Guide_DonutMakerUpgrade);
         if (isExempt)
             return;

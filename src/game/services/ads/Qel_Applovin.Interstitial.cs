@@ -26,11 +26,16 @@ public sealed partial class Qel_Applovin
 
     public IEnumerator<Wait> CallInterstitial()
     {
-        BeginPlaying();
+        // Without the loading popup, whose sound would come out of nowhere for a player who paid for quiet.
         if (IsSkipInterstitial())
+        {
             OnInterstitialWatchSuccess(isSkip: true);
+        }
         else
+        {
+            BeginPlaying();
             StartRoutine(Prepare(() => ShowInterstitial(null, null)));
+        }
 
         yield return Wait.Until(() => !IsPlaying);
     }

@@ -20,6 +20,9 @@ public sealed partial class GameScene
         Player.PlayerAI.IsAuto = false;
         UserData.Instance.ChangeConceptIndex(stageindex);
         TableManager.Shop.ClearData();
+
+        // A package can remove the advertisements of one shop only.
+        SetADItem();
         InitStage(isNext: true, isNew: isNext);
     }
 

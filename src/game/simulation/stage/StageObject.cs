@@ -82,8 +82,9 @@ public sealed partial class StageObject : Component
         }
     }
 
-    /// <summary>The first stage needs no network.</summary>
-    public bool IsConnectedToNetwork() => UserData.Instance.CurrentConcept <= 0 || GameServices.Current.Device.IsNetworkReachable;
+    /// <summary>The first stage needs no network, and neither does a player who has bought the advertisements away.</summary>
+    public bool IsConnectedToNetwork() =>
+        UserData.Instance.CurrentConcept <= 0 || Qel_Applovin.IsRewardAdRemoved || GameServices.Current.Device.IsNetworkReachable;
 
     public void SetPlayerStartPoint()
     {

@@ -27,7 +27,7 @@ public static partial class Kit
     public static Button PlainButton(float width, float height, params ReadOnlySpan<IScenePart> children)
     {
         var face = Group(children);
-        return Area(width, height, face).Named("Button").Add(new Button { Face = face });
+        return Area(width, height, face).Named("Button").Add(new Button { Face = face, Feedback = CommonButton.PlayClick });
     }
 
     /// <param name="color">One of orange, pink, white, sky, teal, honey, green and lilac.</param>
@@ -40,7 +40,7 @@ public static partial class Kit
 
     public static Button CloseButton() => RoundButton("orange", Illustration("ui-close")).Named("Close");
 
-    /// <summary>Gives a plain button the click sound and listener chain of the standard one.</summary>
+    /// <summary>Gives a plain button the listener chain of the standard one.</summary>
     public static CommonButton Common(Button button, Label? text = null, Picture? icon = null) =>
         button.Node.Add(new CommonButton { Button = button, ButtonText = text!, ButtonIcon = icon! });
 

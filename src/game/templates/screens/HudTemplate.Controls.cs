@@ -4,12 +4,16 @@ namespace Tumbelin.Game.Templates;
 
 public static partial class HudTemplate
 {
-    static readonly string[] OfferColors = ["honey", "teal", "lilac", "green"];
-
     static Box Controls(UIManager hud)
     {
         var shortcuts = new HudShortcuts();
-        hud.packageButtons.AddRange(OfferColors.Select(OfferButton));
+        hud.packageButtons =
+        [
+            OfferButton("honey", Texts.HudStageOffer),
+            OfferButton("teal", Texts.HudAdOffer),
+            OfferButton("lilac", Texts.HudVipOffer),
+            OfferButton("green", Texts.HudStackOffer),
+        ];
         var controls = Group(
             Counter(hud, GoodsType.Money, 214).At(Anchor.TopLeft, 149, -52),
             Counter(hud, GoodsType.AdTicket, 160).At(Anchor.TopLeft, 378, -52),
@@ -71,9 +75,9 @@ public static partial class HudTemplate
         return hud.autoPlayerButton = RoundButton("pink", glyph, Texts.HudAuto).Named("Auto");
     }
 
-    static CommonButton OfferButton(string color)
+    static CommonButton OfferButton(string color, Words caption)
     {
         var icon = Icon(null, 60).Swaying();
-        return Common(RoundButton(color, icon, Texts.HudOffer), icon: icon).Named("Offer").Hidden();
+        return Common(RoundButton(color, icon, caption), icon: icon).Named("Offer").Hidden();
     }
 }

@@ -10,8 +10,8 @@ public static class NoticeScreens
         popup.popupTitle = TitleOf(popup);
         return
         [
-            popup.mainText = Paragraph(""),
-            popup.subText = Paragraph("", Muted()),
+            popup.mainTextObject = (popup.mainText = Paragraph("")).Node,
+            popup.subTextObject = (popup.subText = Paragraph("", Muted())).Node,
             popup.leftButton = Button("", CommonButtonColor.ORANGE).Wide(340),
         ];
     });

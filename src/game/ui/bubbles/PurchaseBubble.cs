@@ -53,7 +53,7 @@ public sealed class PurchaseBubble : Component
         ShowAt(position, localScale);
     }
 
-    public void InitForBuff(Vector3 position) => InitForUnlock(position, Vector2.One);
+    public void InitForBuff(Vector3 position) => InitForUnlock(position, Node.LocalScale);
 
     public void SetGuageMaxCost(BigInteger maxCost) => _maxCost = maxCost;
 

@@ -6,11 +6,15 @@ public sealed partial class UIManager
     const float arrowRadius = 2.5f;
     const float ChestHeight = 0.5f;
 
+    Camera? _mainCamera;
     TutorialArrow? _playerArrow;
     TutorialArrow? _targetArrow;
 
     public static float CalculateRadian(Vector3 playerPos, Vector3 targetPos) =>
         MathF.Atan2(targetPos.Y - playerPos.Y, targetPos.X - playerPos.X);
+
+    /// <summary>Takes the main camera as the one that decides whether a target is in view.</summary>
+    public void InitArrowSetting() => _mainCamera = Camera.Main;
 
     /// <summary>The target's arrow always points down, whatever is asked for.</summary>
     public void ActivateArrow(TutorialArrow.Dir targetArrowDir)
@@ -34,12 +38,12 @@ public sealed partial class UIManager
 
     public void SetPlayerArrow(Vector3 playerPos, Vector3 targetPos)
     {
-        if (_playerArrow is not { Tr: var arrow })
+        if (_playerArrow is not { Tr: var arrow } || _mainCamera is not { } camera)
             return;
 
         var origin = playerPos + Vector3.UnitY * ChestHeight;
         var way = (targetPos - origin).XY;
-        bool isInView = Math.Abs(way.Y) < Camera.Main.Size && Math.Abs(way.X) < Camera.Main.Size * Camera.Main.Aspect;
+        bool isInView = Math.Abs(way.Y) < camera.Size && Math.Abs(way.X) < camera.Size * camera.Aspect;
         arrow.SetActive(!isInView);
         arrow.Rotation = float.RadiansToDegrees(CalculateRadian(origin, targetPos));
         arrow.Position = origin + (way.Direction * arrowRadius).WithZ(0);

@@ -17,6 +17,9 @@ public sealed partial class UIManager
     public Button autoPlayerButton = null!;
     public AnimationPlayer autoPlayerAnimator = null!;
 
+    /// <summary>A second way into the store, which a layout that has one wires by itself.</summary>
+    public Button? storeButton;
+
     /// <summary>The attention mark on the map button.</summary>
     public Node? worldMapButtonPoint;
 

@@ -8,6 +8,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Shown in development builds only.</summary>
     public Button? testButton;
 
+    /// <summary>The panel of a scene that tests rewards without an advertisement network.</summary>
+    public TEMP_AD? TEMP_AD;
+
     public List<ToastMessage> toastMessages = [];
     public List<GoodsUI> goodsUIList = [];
 
@@ -26,6 +29,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     {
         testButton?.Node.SetActive(Debug.isDebugBuild);
         testButton?.SetListener(() => UserData.Instance.AddGoods(GoodsType.Money, TestMoney, isCheckMax: true));
+        InitArrowSetting();
         Joystice.Init();
         InitGoodsElements();
         InitButtons();
@@ -72,4 +76,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public void InitNotice() { }
 
     public void SetStageProgressTitle(int stageIndex) { }
+
+    /// <summary>What <see cref="AddNotice"/> is told about something in the shop that needs attention.</summary>
+    public sealed record noticeData(int index, Node? transform, Sprite? sprite);
 }

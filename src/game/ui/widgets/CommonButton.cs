@@ -19,6 +19,8 @@ public sealed class CommonButton : Component
     public Picture ButtonIcon { get; init; } = null!;
     public Picture? ButtonIcon2 { get; init; }
 
+    public static void PlayClick() => SoundManager.Instance?.PlaySFX(SFXType.SFX_UI_Button_Click);
+
     /// <param name="isAdButton">A ticket pays for an advertisement at once, so a double click must not spend two.</param>
     public void AddListener(OnButtonClickDelegate listener, bool isAdButton = false) => onButtonClickEvent += () =>
     {
@@ -63,7 +65,7 @@ public sealed class CommonButton : Component
     public void RunButtonClickEffect()
     {
         if (!_isSkipSFX)
-            SoundManager.Instance?.PlaySFX(SFXType.SFX_UI_Button_Click);
+            PlayClick();
     }
 
     /// <summary>Whether the template has given the toolkit button listeners enough to do the work themselves.</summary>
@@ -90,11 +92,8 @@ public sealed class CommonButton : Component
         if (IsEventRegistered())
             return;
 
-        Button.Clicked += () =>
-        {
-            RunButtonClickEffect();
-            onButtonClickEvent?.Invoke();
-        };
+        Button.Feedback = RunButtonClickEffect;
+        Button.Clicked += () => onButtonClickEvent?.Invoke();
     }
 
     protected override void OnEnable() => ResetDelay();

@@ -9,6 +9,10 @@ public sealed class StageElement : Component
     /// <summary>Says what it takes to open another shop.</summary>
     public Node? tipText;
 
+    // Left as the layout has them: opening a shop is free, and one that is offered is never the one being played.
+    public Label? priceText;
+    public Node? location;
+
     E_Stage_Concept _concept;
     int _stageIdx;
 

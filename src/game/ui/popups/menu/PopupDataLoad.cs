@@ -51,8 +51,7 @@ public sealed class PopupDataLoad : PopupBase
     {
         var ads = Qel_Applovin.Instance;
         ads.IsRemoveRewardAD = TableManager.Item.HasItem(UserData.Instance.StageConcept(), E_Item.AdTicket);
-        if (Qel_Applovin.IsBannerRemoved)
-            ads.HideBanner();
+        GameScene.Instance.SetADItem();
         if (Qel_Applovin.IsInterstitialRemoved)
             ads.RemoveInterstitialAD();
     }

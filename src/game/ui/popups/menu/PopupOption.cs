@@ -10,6 +10,9 @@ public sealed class PopupOption : PopupBase
     public Button setMoneyButton = null!, addAllCostumeButton = null!, removeSaveDataButton = null!;
     public Slider bgmVolumeSlider = null!;
 
+    /// <summary>Left as the layout has it.</summary>
+    public Label? uidText;
+
     public override void ShowPopup()
     {
         base.ShowPopup();

@@ -4,9 +4,12 @@ namespace Tumbelin.Game.UI.Popups;
 public sealed class PopupNormal : PopupBase
 {
     public Label popupTitle = null!;
-    public Label mainText = null!;
-    public Label subText = null!;
+    public Label mainText = null!, subText = null!;
+    public Node mainTextObject = null!, subTextObject = null!;
     public CommonButton leftButton = null!;
+
+    /// <summary>Left as the layout has it.</summary>
+    public CommonButton? rightButton;
 
     /// <summary>A text or button whose id is not positive is left out, and so are the picture and the second button.</summary>
     /// <param name="onClickLeft">Takes the place of closing the notice.</param>
@@ -22,8 +25,8 @@ public sealed class PopupNormal : PopupBase
 
         ShowPopup();
         popupTitle.Text = GameUtil.GetDes(titleIndex, language) ?? "";
-        Fill(mainText.Node, mainText, mainIndex);
-        Fill(subText.Node, subText, subIndex);
+        Fill(mainTextObject, mainText, mainIndex);
+        Fill(subTextObject, subText, subIndex);
         Fill(leftButton.Node, leftButton.ButtonText, leftIndex);
         leftButton.SetListener((onClickLeft ?? OnClickClose).Invoke);
 

@@ -21,6 +21,9 @@ public sealed partial class PopupRoulette
     /// <summary>Whole turns before the wheel stops.</summary>
     public int rouletteSpinAmount;
 
+    /// <summary>Has no effect: the prize is shown the moment the wheel stops.</summary>
+    public float resultShowDelay;
+
     public Button rewardDimButton = null!;
     public ItemSlot rewardSlot = null!;
 

@@ -15,17 +15,13 @@ public sealed class PopupRemoveAds : PopupBase
         Qel_IAP.Instance.GetProductPriceStr(priceText, ProductId);
     }
 
-    void Buy()
+    void Buy() => Qel_IAP.Instance.BuyProductID(0, ProductId, result =>
     {
-        SoundManager.Instance.PlaySFX(SFXType.SFX_UI_Button_Click);
-        Qel_IAP.Instance.BuyProductID(0, ProductId, result =>
-        {
-            if (result != Result.Success)
-                return;
+        if (result != Result.Success)
+            return;
 
-            GameScene.Instance.KillSmallLoadingPopup();
-            ShopGrants.GrantRemoveAds();
-            OnClickClose();
-        });
-    }
+        GameScene.Instance.KillSmallLoadingPopup();
+        ShopGrants.GrantRemoveAds();
+        OnClickClose();
+    });
 }
