@@ -11,7 +11,9 @@ public static class ContentCompiler
             () => SoundCompiler.Compile(Path.Combine(source, "sound"), output),
             () => FontCopier.Copy(output));
 
-        // Stages name sprites and table rows, so they come last.
-        StageCompiler.Compile(source, new BuiltContent(output), output);
+        // Tables and stages name what was built above, so they are checked against it last.
+        var built = new BuiltContent(output);
+        NameChecks.Run(Path.Combine(source, "tables"), built);
+        StageCompiler.Compile(source, built, output);
     }
 }

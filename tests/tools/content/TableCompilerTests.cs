@@ -53,6 +53,8 @@ public sealed class TableCompilerTests : IDisposable
     [InlineData("NPC", "1,Car,0,0,0,,red,0,0", 2, "column CarBodyColor")]
     [InlineData("LocalNotification", "1,0,77", 2, "column Content: there is no text 77")]
     [InlineData("String", "1,{1},{0} cats", 2, "column String_Ko")]
+    [InlineData("String", "1,a,b,c, ,e,f,g,h,i,j,k,l,m", 2, "column String_DE: it is blank")]
+    [InlineData("String", "1,a,b,c,d,e,f,g,h,i,j,k,l", 2, "column String_zh_TW: it is blank")]
     [InlineData("String", "1,,\"Open\n2,,Shut", 2, "quote")]
     [InlineData("Config_Setting", "TipRate,5", 48, "TipRate is already set")]
     [InlineData("Config_Setting", "TopRate,5", 48, "the name of a setting")]
@@ -68,7 +70,7 @@ public sealed class TableCompilerTests : IDisposable
     public void A_text_may_be_as_long_as_the_game_can_read_and_no_longer()
     {
         var (texts, longest) = (new Table_String(), new string('x', 2048));
-        texts.LoadBytes(Compile("String", "1,," + longest));
+        texts.LoadBytes(Compile("String", $"1,a,{longest},c,d,e,f,g,h,i,j,k,l,m"));
 
         Assert.Equal(longest, texts.Find(1).String_En);
         Assert.Contains("column String_En", Assert.Throws<ContentError>(() => Compile("String", "2,,x" + longest)).Problem);

@@ -11,7 +11,7 @@ static partial class TextChecks
 
     public static void Run(List<Cell[]> texts, IEnumerable<List<Cell[]>> sheets)
     {
-        texts.ForEach(CheckPlaceholders);
+        texts.ForEach(CheckTranslations);
 
         var known = texts.Select(row => row[0].Number).Append(0).ToHashSet();
         foreach (var cell in sheets.SelectMany(rows => rows).SelectMany(row => row))
@@ -21,12 +21,14 @@ static partial class TextChecks
         }
     }
 
-    static void CheckPlaceholders(Cell[] row)
+    static void CheckTranslations(Cell[] row)
     {
         var english = PlaceholdersIn(row.Single(cell => cell.Column.Name == nameof(Table_String_Data.String_En)));
         foreach (var cell in row.Skip(1))
         {
-            if (cell.Text is not "" && PlaceholdersIn(cell) is var own && own != english)
+            if (string.IsNullOrWhiteSpace(cell.Text))
+                throw cell.Error("it is blank, and every text needs every language");
+            if (PlaceholdersIn(cell) is var own && own != english)
                 throw cell.Error($"it has the placeholders [{own}], and the English text has [{english}]");
         }
     }

@@ -5,16 +5,14 @@ namespace Tumbelin.Game.GameData;
 /// <summary>The encodings a table's cells can have.</summary>
 public enum CellKind { Int, Short, SByte, Float, Bool, Enum, Text, BigInteger, IntList, TextList, Color, Vector }
 
-/// <summary>Marks a column whose numbers are rows of the string table, so that the content build can check them.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class TextIndexAttribute : Attribute;
-
 /// <summary>One field of a row type, seen as a column of its table.</summary>
 public sealed class Column(FieldInfo member)
 {
     public string Name => member.Name;
     public Type Type => member.FieldType;
     public bool IsTextIndex => member.IsDefined(typeof(TextIndexAttribute));
+    public bool IsSoundName => member.IsDefined(typeof(SoundNameAttribute));
+    public SpriteNameAttribute? SpriteName => member.GetCustomAttribute<SpriteNameAttribute>();
 
     public CellKind Kind { get; } = member.FieldType switch
     {

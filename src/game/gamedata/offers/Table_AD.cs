@@ -4,7 +4,7 @@ namespace Tumbelin.Game.GameData;
 public record struct Table_AD_Data
 {
     public int Index, LocalGroup;
-    public string? Icon;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? Icon;
     public int PackChk, FirstAppearTime, AppearTime, KeepTime;
     public string? RewardType;
     public int RewardId, RewardValue1, RewardValue2;

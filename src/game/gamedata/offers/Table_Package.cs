@@ -14,7 +14,7 @@ public record struct Table_Package_Data
     /// <summary>How long a timed grant lasts.</summary>
     public float ItemTime;
     public int Display;
-    public string? Icon;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? Icon;
     [TextIndex] public int Text;
 }
 

@@ -16,7 +16,8 @@ public record struct Table_Shop_Data
 
     /// <summary>The offer's position; in the step roll its step, 0 to 3.</summary>
     public int OrderIndex;
-    public string? LobbyIcon, Icon, Banner, TagString;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? LobbyIcon, Icon;
+    public string? Banner, TagString;
     public E_Buy_Type PriceType;
     public int PriceValue;
     public string? PurchaseKey;

@@ -10,7 +10,7 @@ public record struct Table_Buff_Data
     /// <summary>How a value is shown: 0 as an amount, 1 as a rise in percent, 2 as a fall in percent.</summary>
     public int ValueType;
     public float BuffValue;
-    public string? Icon;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? Icon;
     public E_BuffGroup BuffGroup;
 
     /// <summary>A value of this buff for display: "+3", "+20%" or "-20%".</summary>

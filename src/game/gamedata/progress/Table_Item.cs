@@ -8,7 +8,7 @@ public record struct Table_Item_Data
 
     /// <summary>The number of the theme in which the item works; 99 for all.</summary>
     public int Value;
-    public string? Icon;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? Icon;
 
     public readonly bool Provides(E_Stage_Concept concept, E_Item itemtype) =>
         Type == itemtype && (Value == (int)concept || Value == (int)E_Stage_Concept.ALL);

@@ -15,7 +15,7 @@ public record struct Table_RewardAD_Data
     public E_Condition Condition;
     public int ConditionValue;
     [TextIndex] public int Name, Description;
-    public string? Image;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? Image;
 }
 
 public sealed class Table_RewardAD : KeyedTable<Table_RewardAD_Data>

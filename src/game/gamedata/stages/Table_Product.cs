@@ -6,8 +6,8 @@ public record struct Table_Product_Data
     public int Stage;
     public int Name;
 
-    /// <summary>The number that names its sprite in the product atlas.</summary>
-    public int Icon;
+    /// <summary>The number that names its sprite.</summary>
+    [SpriteName(ResourcesLoader.Atlas_Product)] public int Icon;
 
     /// <summary>A product that this one is made from, or 0.</summary>
     public int MaterialId1, MaterialId2;

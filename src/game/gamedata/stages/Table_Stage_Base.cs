@@ -5,12 +5,12 @@ public record struct Table_Stage_Base_Data
 {
     public int Index;
     public E_Stage_Concept Concept;
-    public string? StageBgm;
-    public string?[]? PopupProductImage;
-    public string? PopupLogoImage;
-    public string? OpenPopupImage;
-    public string? ProductBoxPrefab;
-    public string? ProductBoxImage;
+    [SoundName] public string? StageBgm;
+    [SpriteName(ResourcesLoader.Atlas_Product)] public string?[]? PopupProductImage;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? PopupLogoImage;
+    [SpriteName(ResourcesLoader.Atlas_UI_Icon)] public string? OpenPopupImage;
+    [SpriteName(ResourcesLoader.Atlas_Product, "_0", "_1")] public string? ProductBoxPrefab;
+    [SpriteName(ResourcesLoader.Atlas_Product)] public string? ProductBoxImage;
 
     /// <summary>The most customers in the shop at once.</summary>
     public int NpcCount;
