@@ -17,6 +17,20 @@ static class Route
         return Bypasses(first, goal).Where(path => !traps.Exists(trap => Crosses(path, trap))).MinBy(Length) ?? direct;
     }
 
+    /// <summary>Where to stand on a spot: near its middle, on the cat's side, and clear of any pad that would take money.</summary>
+    /// <param name="slack">How far from that place the cat may come to rest.</param>
+    public static Vector2 PlaceOn(Collider spot, float slack)
+    {
+        var pads = Shop.Stage.Facilitys.Where(slot => slot.purchaseTrigger.IsLive)
+            .Select(slot => slot.PurchaseTransform.Get<Collider>()!).Where(pad => pad != spot).ToList();
+        var middle = spot.Bounds.Center;
+        return Shapes.Ellipse(spot.Bounds.Size / 3, middle).Append(middle).Select(Shop.Floor.Nearest)
+            .OrderBy(place => !spot.Contains(place))
+            .ThenBy(place => pads.Exists(pad => Shapes.Touches(pad.WorldOutline, place, Berth + slack)))
+            .ThenBy(place => 2 * Vector2.Distance(place, middle) + Vector2.Distance(place, Shop.Here))
+            .First();
+    }
+
     public static bool Touches(Collider zone, Vector2 point) => Shapes.Touches(zone.WorldOutline, point, Berth);
 
     static IEnumerable<Collider> Traps() => Shop.Bought<FacilityHR>().Select(office => office.hrUpgradeTrigger)

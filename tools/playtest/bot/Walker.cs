@@ -7,7 +7,7 @@ sealed class Walker(Hands hands)
     const int StepsBetweenLooks = 20;
 
     /// <summary>How near its goal the cat stops, in world units.</summary>
-    const float NearEnough = 0.25f;
+    const float NearEnough = 0.15f;
 
     List<Vector2> corners = [];
     Collider spot = null!;
@@ -19,10 +19,7 @@ sealed class Walker(Hands hands)
     {
         spot = trigger.Node.Get<Collider>()!;
         (mustStepOff, stepsToLook) = (needsFreshEntry && Route.Touches(spot, Shop.Here), 0);
-
-        // The middle of a table's spot is the table, and the cat takes the side that it comes from.
-        var middle = spot.Bounds.Center;
-        goal = Shop.Floor.Contains(middle) ? middle : Shop.Floor.Nearest(middle.MovedTowards(Shop.Here, NearEnough));
+        goal = Route.PlaceOn(spot, slack: NearEnough);
     }
 
     /// <summary>One step of steering. True once the cat stands on the spot.</summary>

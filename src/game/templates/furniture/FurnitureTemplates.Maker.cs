@@ -23,7 +23,7 @@ public static partial class FurnitureTemplates
                 height: 0.65f,
                 slot.Point(new(-1, -1.4f), RallyPointDir.Left_Back),
                 lead: 0.44f),
-            productTrigger = slot.Zone(new(-2.3f, -2.1f), new(-0.2f, 0.2f)),
+            productTrigger = slot.Zone(new(-1.8f, -2.1f), new(-0.2f, 0.2f)),
             productThreshold = SettleSeconds,
         });
 
