@@ -51,16 +51,21 @@ public sealed class Bot
 
     void ChooseChore()
     {
-        if (Itinerary.NextShop(options.Order) is not null)
+        if (clerk.ClaimReward())
+        {
+            Doing = "claiming a progress reward";
+        }
+        else if (Itinerary.NextShop(options.Order) is not null)
         {
             Doing = "opening the world map";
             clerk.OpenWorldMap();
-            pause = ThinkingSeconds;
-            return;
+        }
+        else
+        {
+            chore = Shopkeeper.NextChore(options.WatchesAds);
+            (Doing, secondsOnChore, secondsOnSpot) = (chore?.ToString() ?? "waiting for something to do", 0, 0);
         }
 
-        chore = Shopkeeper.NextChore(options.WatchesAds);
-        (Doing, secondsOnChore, secondsOnSpot) = (chore?.ToString() ?? "waiting for something to do", 0, 0);
         if (chore is null)
             pause = ThinkingSeconds;
         else

@@ -28,6 +28,16 @@ sealed class ScreenClerk(GameSession session, Hands hands, BotOptions options)
             hands.Click(UIManager.Instance.worldMapButton);
     }
 
+    /// <summary>Clicks a reward that waits on the progress bar. False when there is none.</summary>
+    public bool ClaimReward()
+    {
+        if (UIManager.Instance.Node.GetAllInChildren<StageProgressReward>().Find(marker => marker.IsClaimable) is not { } reward)
+            return false;
+
+        hands.Click(reward.button);
+        return true;
+    }
+
     (string? Screen, Action Answer) Look()
     {
         if (session.Overlays.Current is { } card)
