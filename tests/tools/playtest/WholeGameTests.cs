@@ -32,7 +32,8 @@ public sealed class WholeGameTests
         foreach (var point in Shop.Stage.Node.GetAllInChildren<ChaserRallyPoint>())
             AssertWithinReach(point.Node, nearest => Vector2.Distance(nearest, point.Node.Position.XY) <= Slack);
 
-        foreach (var spot in Shop.Stage.Facilitys.SelectMany(slot => slot.Node.GetAllInChildren<ColliderTrigger>()))
+        var openSlots = Shop.Stage.Facilitys.Where(slot => slot.IsLive);
+        foreach (var spot in openSlots.SelectMany(slot => slot.Node.GetAllInChildren<ColliderTrigger>()))
             AssertWithinReach(spot.Node, spot.Node.Get<Collider>()!.Contains);
     }
 

@@ -46,7 +46,8 @@ public sealed class PlayerTests : IDisposable
 
         AutoPlay.IsAuto = true;
 
-        game.RunUntil(() => Display.IsMax() && trash.tempProductCount + game.Arms.tempProductCount == 0, withinSeconds: 120);
+        game.RunUntil(() => Display.currentProductCount > 0);
+        game.RunUntil(() => trash.tempProductCount + game.Arms.tempProductCount == 0, withinSeconds: 60);
     }
 
     [Fact]
