@@ -16,9 +16,7 @@ sealed class SilentServices(World world) : INativeAdNetwork, ISocialNetwork, IPu
 
     void INativeAdNetwork.Request(string unitId, Action<NativeAd> loaded) => world.Post(() => loaded(new(unitId)));
 
-    void IPushMessaging.Subscribe()
-    {
-    }
+    void IPushMessaging.Subscribe() { }
 
     Task<string?> IReviewService.Request() => Task.FromResult<string?>("local");
 

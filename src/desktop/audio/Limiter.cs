@@ -5,7 +5,8 @@ sealed class Limiter
 {
     const float Knee = 0.7f;
     const float Ceiling = 0.98f;
-    const float ReleasePerFrame = 1 - 1 / (0.2f * Mixer.Rate);
+    const float ReleaseSeconds = 0.2f;
+    const float ReleasePerFrame = 1 - 1 / (ReleaseSeconds * Mixer.Rate);
 
     float peak;
 

@@ -7,7 +7,8 @@ public sealed class Mixer : IAudioOutput
 {
     public const int Rate = 44100;
 
-    const float RampPerFrame = 1 / (0.008f * Rate);
+    const float RampSeconds = 0.008f;
+    const float RampPerFrame = 1 / (RampSeconds * Rate);
 
     // The game calls in on its thread while the sound card asks for more on another.
     readonly Lock gate = new();
@@ -58,7 +59,10 @@ public sealed class Mixer : IAudioOutput
             foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
             {
                 if (voice.Owner == owner)
-                    (voice.Volume, voice.Owner) = (volume, newOwner);
+                {
+                    voice.Volume = volume;
+                    voice.Owner = newOwner;
+                }
             }
         }
     }
@@ -66,7 +70,8 @@ public sealed class Mixer : IAudioOutput
     /// <summary>False when the voice has ended.</summary>
     bool Add(ref Voice voice, Span<Vector2> frames)
     {
-        var (waveform, isPaused) = (voice.Waveform, IsPaused);
+        var waveform = voice.Waveform;
+        var isPaused = IsPaused;
         double stride = (double)waveform.Rate / Rate;
         float target = isPaused ? 0 : voice.Volume;
         foreach (ref var frame in frames)

@@ -71,8 +71,7 @@ public sealed unsafe class SoundCard : IDisposable
         setHandler(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore()
-        { }
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -17,7 +17,8 @@ sealed class Face
 
     public Face(SKTypeface typeface, float thickening)
     {
-        (Typeface, Thickening) = (typeface, thickening);
+        Typeface = typeface;
+        Thickening = thickening;
         using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new HarfBuzzSharp.Face(blob, index);
         unitsPerEm = face.UnitsPerEm;

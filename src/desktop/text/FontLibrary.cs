@@ -14,6 +14,7 @@ sealed class FontLibrary
 
     const float ThaiThickening = 0.025f;
     const string ThaiFamily = "Loma";
+    const int FirstThaiLetter = 0x0E00, LastThaiLetter = 0x0E7F;
 
     readonly Lazy<Face> display;
     readonly ConcurrentDictionary<string, Face> byFamily = new();
@@ -29,14 +30,17 @@ sealed class FontLibrary
     public List<Glyph> Shape(string text, string language)
     {
         List<Glyph> glyphs = [];
-        var (face, start, index) = (display.Value, 0, 0);
+        var face = display.Value;
+        var start = 0;
+        var index = 0;
         foreach (var letter in text.EnumerateRunes())
         {
             var next = StaysWithPrevious(letter, face) ? face : FaceFor(letter.Value, language);
             if (next != face)
             {
                 face.Shape(text, start, index, glyphs);
-                (face, start) = (next, index);
+                face = next;
+                start = index;
             }
 
             index += letter.Utf16SequenceLength;
@@ -56,7 +60,7 @@ sealed class FontLibrary
     // Japanese, Korean and the two Chinese write many of the same characters differently.
     static string PreferredFamily(int codePoint, string language) => (codePoint, language) switch
     {
-        ( >= 0x0E00 and <= 0x0E7F, _) => ThaiFamily,
+        ( >= FirstThaiLetter and <= LastThaiLetter, _) => ThaiFamily,
         (_, "ja") => "Noto Sans CJK JP",
         (_, "ko") => "Noto Sans CJK KR",
         (_, "zh-TW") => "Noto Sans CJK TC",

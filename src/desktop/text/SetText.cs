@@ -23,7 +23,9 @@ sealed class SetText
             advances[glyph.Character] += glyph.Advance;
 
         var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
-        (Extent, fontSize, outline) = (layout.Extent, layout.FontSize, request.Style.Outline);
+        Extent = layout.Extent;
+        fontSize = layout.FontSize;
+        outline = request.Style.Outline;
         float left = float.MaxValue;
         foreach (var (index, line) in layout.Lines.Index())
         {

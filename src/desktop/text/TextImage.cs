@@ -9,7 +9,12 @@ sealed class TextImage : Texture
 
     public TextImage(SetText text, float scale) : this(text, scale, WholePixels(text.Bounds, scale)) { }
 
-    TextImage(SetText text, float scale, Rect area) : base("", area.Size) => (this.text, Scale, Area) = (text, scale, area);
+    TextImage(SetText text, float scale, Rect area) : base(path: "", area.Size)
+    {
+        this.text = text;
+        Scale = scale;
+        Area = area;
+    }
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale { get; }

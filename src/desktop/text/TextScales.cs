@@ -6,20 +6,23 @@ namespace Tumbelin.Desktop;
 /// </summary>
 sealed class TextScales
 {
+    /// <summary>The frames after which a scale counts as being at rest.</summary>
+    public const int SettlingFrames = 2;
+
     const float Step = 1.5f;
 
     // An overshoot stays on the step that it will settle on.
     const float Overshoot = 1.2f;
 
-    HashSet<int> thisFrame = [], lastFrame = [], frameBefore = [];
+    // Scales closer together than one over this count as the same.
+    const int Precision = 8192;
 
-    /// <summary>The frames after which a scale counts as being at rest.</summary>
-    public const int SettlingFrames = 2;
+    HashSet<int> thisFrame = [], lastFrame = [], frameBefore = [];
 
     /// <param name="usual">The scale of the interface as a whole.</param>
     public float Choose(float scale, float usual)
     {
-        int key = (int)MathF.Round(scale * 8192);
+        int key = (int)MathF.Round(scale * Precision);
         thisFrame.Add(key);
         if (lastFrame.Contains(key) && frameBefore.Contains(key))
             return scale;

@@ -38,13 +38,25 @@ public sealed unsafe class Window : IDisposable
     public bool AcceptsText
     {
         get => SDL_TextInputActive(Handle);
-        set => _ = value == AcceptsText || (value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle));
+        set
+        {
+            if (value && !AcceptsText)
+                SDL_StartTextInput(Handle);
+            else if (!value && AcceptsText)
+                SDL_StopTextInput(Handle);
+        }
     }
 
     public bool KeepsScreenAwake
     {
         get => !SDL_ScreenSaverEnabled();
-        set => _ = value == KeepsScreenAwake || (value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver());
+        set
+        {
+            if (value && !KeepsScreenAwake)
+                SDL_DisableScreenSaver();
+            else if (!value && KeepsScreenAwake)
+                SDL_EnableScreenSaver();
+        }
     }
 
     static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;

@@ -20,9 +20,9 @@ public sealed unsafe class WindowLoop : IDisposable
 
     public WindowLoop(Display display, SoundCard? soundCard)
     {
-        (this.display, this.soundCard) = (display, soundCard);
-        signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal =>
-            PosixSignalRegistration.Create(signal, context => (context.Cancel, mustQuit) = (true, true)));
+        this.display = display;
+        this.soundCard = soundCard;
+        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     }
 
     /// <summary>Returns when the game has quit.</summary>
@@ -44,6 +44,12 @@ public sealed unsafe class WindowLoop : IDisposable
     }
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        mustQuit = true;
+    });
 
     void ReadEvents(InputState input)
     {

@@ -10,6 +10,8 @@ sealed class AnimationLayer(AnimationPlayer player, AnimationGraph graph, Pose p
     (int State, float Seconds) playing;
     (int State, float Seconds) fadingOut;
     float fadeLength;
+
+    // Counts the states entered, so that a step can tell when one of its own events has ended the clip.
     int entries;
 
     public float Weight { get; set; }
@@ -17,12 +19,23 @@ sealed class AnimationLayer(AnimationPlayer player, AnimationGraph graph, Pose p
 
     AnimationClip Clip => graph.States[playing.State].Clip;
 
-    public void Reset() => (playing, fadeLength, entries) = (default, 0, entries + 1);
+    public void Reset()
+    {
+        playing = default;
+        fadeLength = 0;
+        entries++;
+    }
 
     public void Enter(string state, float fade)
     {
-        if (graph.IndexOf(state) is >= 0 and var index)
-            (fadingOut, playing, fadeLength, entries) = (playing, (index, 0), fade, entries + 1);
+        int index = graph.IndexOf(state);
+        if (index < 0)
+            return;
+
+        fadingOut = playing;
+        playing = (State: index, Seconds: 0);
+        fadeLength = fade;
+        entries++;
     }
 
     /// <summary>Takes the first open way out of the state, among those for this trigger or for none.</summary>
@@ -42,7 +55,9 @@ sealed class AnimationLayer(AnimationPlayer player, AnimationGraph graph, Pose p
 
     public void Advance(float seconds)
     {
-        var (clip, before, entry) = (Clip, playing.Seconds, entries);
+        var clip = Clip;
+        var before = playing.Seconds;
+        var entry = entries;
         playing.Seconds += seconds;
         fadingOut.Seconds += seconds;
         foreach (var (at, action) in clip.Events)

@@ -32,7 +32,8 @@ public sealed class AnimationPlayer : Component, ILateUpdatable
 
     public void SetFlag(string flag, bool value)
     {
-        if (!(value ? flags.Add(flag) : flags.Remove(flag)))
+        bool hasChanged = value ? flags.Add(flag) : flags.Remove(flag);
+        if (!hasChanged)
             return;
 
         foreach (var layer in layers)

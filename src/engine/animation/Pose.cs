@@ -30,14 +30,16 @@ sealed class Pose
             if (slot.Node is not null)
                 Write(slot.Node, slot.Channel, slot.Rest);
 
-            (slot.Node, slot.Rest, slot.Shown) = (node, node is null ? 0 : Read(node, slot.Channel), float.NaN);
+            slot.Node = node;
+            slot.Rest = node is null ? 0 : Read(node, slot.Channel);
+            slot.Shown = float.NaN;
         }
     }
 
     public void Reset()
     {
         foreach (ref var slot in Slots)
-            slot.Value = slot.Channel < Channel.ScaleX ? 0 : 1;
+            slot.Value = slot.IsAdditive ? 0 : 1;
     }
 
     /// <summary>Pulls a channel from what the layers below made of it towards <paramref name="value"/>.</summary>
@@ -50,7 +52,10 @@ sealed class Pose
     public void CloseLayer()
     {
         foreach (ref var slot in Slots)
-            (slot.Value, slot.Pull) = (slot.Value + slot.Pull, 0);
+        {
+            slot.Value += slot.Pull;
+            slot.Pull = 0;
+        }
     }
 
     public void Apply()
@@ -61,7 +66,7 @@ sealed class Pose
                 continue;
 
             slot.Shown = slot.Value;
-            Write(slot.Node, slot.Channel, slot.Channel < Channel.ScaleX ? slot.Rest + slot.Value : slot.Rest * slot.Value);
+            Write(slot.Node, slot.Channel, slot.IsAdditive ? slot.Rest + slot.Value : slot.Rest * slot.Value);
         }
     }
 
@@ -113,5 +118,8 @@ sealed class Pose
         public Channel Channel;
         public Node? Node;
         public float Rest, Value, Pull, Shown;
+
+        /// <summary>Its value is added to the rest pose; the others multiply it.</summary>
+        public readonly bool IsAdditive => Channel is Channel.X or Channel.Y or Channel.Rotation;
     }
 }

@@ -14,8 +14,11 @@ public sealed class BuiltContent(string folder)
     public string Folder => folder;
 
     /// <summary>A file's bytes, or null when there is none.</summary>
-    public byte[]? ReadBytes(string path) =>
-        Path.Combine(folder, path) is var file && File.Exists(file) ? File.ReadAllBytes(file) : null;
+    public byte[]? ReadBytes(string path)
+    {
+        string file = Path.Combine(folder, path);
+        return File.Exists(file) ? File.ReadAllBytes(file) : null;
+    }
 
     public Atlas? Atlas(string name) => atlases.Value.GetValueOrDefault(name);
 

@@ -67,7 +67,8 @@ public sealed class SoundSource : Component
         if (!IsPlaying)
             return;
 
-        (startSeconds, isPaused) = (Position, true);
+        startSeconds = Position;
+        isPaused = true;
         Output.Stop(this);
     }
 
@@ -81,7 +82,11 @@ public sealed class SoundSource : Component
 
     void Begin(SoundClip? clip, bool loops, float fromSeconds)
     {
-        (sounding, soundingLoops, startFrame, startSeconds, isPaused) = (clip, loops, World.Current.Frame, fromSeconds, false);
+        sounding = clip;
+        soundingLoops = loops;
+        startFrame = World.Current.Frame;
+        startSeconds = fromSeconds;
+        isPaused = false;
         if (clip is null)
             Output.Stop(this);
         else

@@ -11,7 +11,8 @@ public sealed class DebugLine(float length, Color color) : Renderer
         if (!World.Current.Host.IsDevelopment)
             return;
 
-        var (node, span) = (World.Current.Root.AddChild(nameof(DebugLine), start), (end - start).XY);
+        var node = World.Current.Root.AddChild(nameof(DebugLine), start);
+        var span = (end - start).XY;
         node.Rotation = float.RadiansToDegrees(MathF.Atan2(span.Y, span.X));
         node.Add(new DebugLine(span.Length(), color) { Layer = layer }).After(seconds, node.Destroy);
     }

@@ -49,7 +49,9 @@ public sealed partial class DrawList
         if (!Matrix3x2.Invert(toScreen, out var fromScreen))
             return;
 
-        var (size, visible, level) = (sprite.Size, area.Intersect(Clip.Transformed(fromScreen)), LevelFor(toScreen));
+        var size = sprite.Size;
+        var visible = area.Intersect(Clip.Transformed(fromScreen));
+        var level = LevelFor(toScreen);
         var (first, last) = ((visible.Min - area.Min) / size, (visible.Max - area.Min) / size);
         for (int row = (int)first.Y; row < last.Y; row++)
         {

@@ -29,7 +29,9 @@ public sealed partial class DrawList
 
     public void Begin(Vector2 screenSize, Color background)
     {
-        (ScreenSize, Background, Clip) = (screenSize, background, new Rect(Vector2.Zero, screenSize));
+        ScreenSize = screenSize;
+        Background = background;
+        Clip = new Rect(Vector2.Zero, screenSize);
         vertices.Clear();
         batches.Clear();
     }

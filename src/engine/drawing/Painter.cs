@@ -13,7 +13,8 @@ sealed class Painter
 
     public void Paint(World world, DrawList target)
     {
-        (list, pixelsPerUnit) = (target, world.Camera.PixelsPerUnit);
+        list = target;
+        pixelsPerUnit = world.Camera.PixelsPerUnit;
         list.Begin(world.ScreenSize, world.Camera.Background);
         items.Clear();
         ranks.Clear();

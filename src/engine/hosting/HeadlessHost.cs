@@ -22,7 +22,11 @@ public sealed class HeadlessHost : IClock
     public World CreateWorld() => new(Services, DefaultScreenSize);
 
     /// <summary>Lets time pass without a step, as it does while the game is minimised or closed.</summary>
-    public void Pass(TimeSpan time) => (LocalNow, Elapsed) = (LocalNow + time, Elapsed + time);
+    public void Pass(TimeSpan time)
+    {
+        LocalNow += time;
+        Elapsed += time;
+    }
 
     /// <summary>Lets the time of one step pass.</summary>
     public void Tick() => Pass(StepLength);

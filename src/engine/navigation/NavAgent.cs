@@ -47,7 +47,11 @@ public sealed class NavAgent : Component, ILateUpdatable
             Node.Position = held.WithZ(position.Z);
     }
 
-    protected override void OnEnable() => (held, heldOn) = (Node.Position.XY, null);
+    protected override void OnEnable()
+    {
+        held = Node.Position.XY;
+        heldOn = null;
+    }
 
     // A template is often put in its place only after it has joined the scene.
     protected override void OnStart() => OnEnable();

@@ -91,7 +91,10 @@ sealed class NavFloor
 
             // In a gap narrower than its margin, the kerb of one side lies beyond the other.
             if (distance < least && Contains((Vector2)candidate))
-                (nearest, least) = ((Vector2)candidate, distance);
+            {
+                nearest = (Vector2)candidate;
+                least = distance;
+            }
         }
         return nearest;
     }

@@ -8,6 +8,8 @@ public sealed class NavSurface : Component, ILateUpdatable
     /// <summary>Enough runs for the runtime to optimise the code, not just compile it.</summary>
     const int WarmUpRounds = 50;
 
+    const int WarmUpPauseMilliseconds = 10;
+
     static readonly Lazy<Task> WarmingUp = new(() => Task.Run(Exercise));
 
     PathFinder? finder;
@@ -27,7 +29,12 @@ public sealed class NavSurface : Component, ILateUpdatable
     public static void WarmUp() => _ = WarmingUp.Value;
 
     /// <summary>Requests made while one is pending share it.</summary>
-    public NavRebuild Rebuild() => rebuild is { IsPending: true } ? rebuild : rebuild = new(this);
+    public NavRebuild Rebuild()
+    {
+        if (rebuild is not { IsPending: true })
+            rebuild = new(this);
+        return rebuild;
+    }
 
     public bool Contains(Vector2 point) => Floor.Contains(point);
 
@@ -46,7 +53,11 @@ public sealed class NavSurface : Component, ILateUpdatable
 
     public void LateUpdate() => rebuild?.Advance();
 
-    internal void Lay(NavFloor floor) => (Floor, finder) = (floor, floor.IsEmpty ? null : new PathFinder(floor));
+    internal void Lay(NavFloor floor)
+    {
+        Floor = floor;
+        finder = floor.IsEmpty ? null : new PathFinder(floor);
+    }
 
     protected override void OnEnable() => WorldLocal<NavSurface>.Value = this;
 
@@ -64,7 +75,7 @@ public sealed class NavSurface : Component, ILateUpdatable
         {
             var floor = FloorBuilder.Build([Shapes.Box(new(8))], furniture, radius: 0.25);
             new PathFinder(floor).TryFind(floor.Nearest(new(-0.1f)), new(2), []);
-            await Task.Delay(millisecondsDelay: 10);
+            await Task.Delay(WarmUpPauseMilliseconds);
         }
     }
 }

@@ -20,8 +20,12 @@ sealed class PathFinder(NavFloor floor)
     public bool TryFind(Vector2 from, Vector2 to, List<Vector2> path)
     {
         int last = None;
-        if (!floor.IsClear(from, to) && (last = Search(from, to)) == None)
-            return false;
+        if (!floor.IsClear(from, to))
+        {
+            last = Search(from, to);
+            if (last == None)
+                return false;
+        }
 
         int first = path.Count;
         path.Add(to);
@@ -58,7 +62,10 @@ sealed class PathFinder(NavFloor floor)
         for (int i = 0; i < visits.Length; i++)
         {
             if (!visits[i].IsDone && visits[i].Walked + visits[i].Remaining < least)
-                (best, least) = (i, visits[i].Walked + visits[i].Remaining);
+            {
+                best = i;
+                least = visits[i].Walked + visits[i].Remaining;
+            }
         }
         return best;
     }
@@ -74,7 +81,10 @@ sealed class PathFinder(NavFloor floor)
 
             double walked = visits[corner].Walked + (corners[next].StandPoint - corners[corner].StandPoint).Length;
             if (walked < visit.Walked)
-                (visit.Walked, visit.Previous) = (walked, corner);
+            {
+                visit.Walked = walked;
+                visit.Previous = corner;
+            }
         }
     }
 

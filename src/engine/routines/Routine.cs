@@ -49,14 +49,22 @@ public sealed class Routine : IOperation
 
     bool IsWaitOver(World world) => awaited switch
     {
-        null => (secondsLeft -= (double)world.TimeScale / Time.StepsPerSecond) <= Time.Tolerance,
+        null => CountDown((double)world.TimeScale / Time.StepsPerSecond),
         Func<bool> condition => condition(),
         _ => ((IOperation)awaited).IsDone,
     };
 
+    bool CountDown(double seconds)
+    {
+        secondsLeft -= seconds;
+        return secondsLeft <= Time.Tolerance;
+    }
+
     void Advance(long frame)
     {
-        (waitFrame, awaited, secondsLeft) = (frame, null, 0);
+        waitFrame = frame;
+        awaited = null;
+        secondsLeft = 0;
         while (IsRunning)
         {
             if (steps.MoveNext())
@@ -64,11 +72,13 @@ public sealed class Routine : IOperation
                 var wait = steps.Current;
                 if (wait.Subject is not IEnumerator<Wait> inner)
                 {
-                    (awaited, secondsLeft) = (wait.Subject, wait.Duration);
+                    awaited = wait.Subject;
+                    secondsLeft = wait.Duration;
                     return;
                 }
 
-                (callers ??= new()).Push((steps, frame));
+                callers ??= new();
+                callers.Push((steps, frame));
                 steps = inner;
             }
             else if (callers is not null && callers.TryPop(out var caller))

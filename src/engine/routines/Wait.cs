@@ -3,7 +3,11 @@ namespace Tumbelin.Engine.Routines;
 /// <summary>What a routine yields. Every wait costs at least one step, even when there is nothing to wait for.</summary>
 public readonly struct Wait
 {
-    Wait(float duration, object? subject) => (Duration, Subject) = (duration, subject);
+    Wait(float duration, object? subject)
+    {
+        Duration = duration;
+        Subject = subject;
+    }
 
     public static Wait NextFrame => default;
 

@@ -62,8 +62,13 @@ public abstract class Component : IScenePart
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
-    internal void Attach(Node node) =>
-        Node = Node is null ? node : throw new InvalidOperationException($"The component is already on '{Node}'.");
+    internal void Attach(Node node)
+    {
+        if (Node is not null)
+            throw new InvalidOperationException($"The component is already on '{Node}'.");
+
+        Node = node;
+    }
 
     internal void Refresh()
     {

@@ -47,7 +47,9 @@ sealed class LineBreaker(string text, float[] advances)
 
     int EndOfLine(int start, float limit)
     {
-        var (wordStart, clusterStart, width) = (start, start, 0f);
+        var wordStart = start;
+        var clusterStart = start;
+        var width = 0f;
         int index = start;
         for (; index < text.Length && text[index] != '\n'; index++)
         {

@@ -13,6 +13,9 @@ public static class LineBreaks
     const string ThaiLeadingVowels = "เแโใไ";
     const string ThaiTrailingSigns = "ะาำๅๆฯ";
 
+    /// <summary>A vowel mark that is always followed by its syllable's last consonant.</summary>
+    const char ThaiMaiHanAkat = '\u0E31';
+
     /// <summary>Whether a new line may start at this index: after a space or a hyphen, or beside an ideograph or kana.</summary>
     public static bool IsWordStart(ReadOnlySpan<char> text, int index)
     {
@@ -34,7 +37,7 @@ public static class LineBreaks
         && char.GetUnicodeCategory(text[index]) != UnicodeCategory.NonSpacingMark
         && !ThaiTrailingSigns.Contains(text[index])
         && !ThaiLeadingVowels.Contains(text[index - 1])
-        && text[index - 1] != '\u0E31';
+        && text[index - 1] != ThaiMaiHanAkat;
 
     public static bool IsSpace(char letter) => letter is ' ' or ZeroWidthSpace or '\u3000';
 

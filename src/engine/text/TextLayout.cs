@@ -24,7 +24,8 @@ public sealed class TextLayout
     /// <param name="box">A side of zero sets no limit.</param>
     public TextLayout(string text, float[] advances, in TextStyle style, Vector2 box)
     {
-        (alignment, boxWidth) = (style.Alignment, box.X);
+        alignment = style.Alignment;
+        boxWidth = box.X;
         var room = new Vector2(Limit(box.X), Limit(box.Y));
         float wrapWidth = style.Wraps ? room.X : float.PositiveInfinity;
         var breaker = new LineBreaker(text, advances);

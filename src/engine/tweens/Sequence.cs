@@ -26,7 +26,8 @@ public sealed class Sequence : Tween
 
     public Sequence Pause(float seconds)
     {
-        lastStart = Duration += seconds;
+        Duration += seconds;
+        lastStart = Duration;
         return this;
     }
 

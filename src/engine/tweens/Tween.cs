@@ -77,7 +77,8 @@ public abstract class Tween : IOperation
         if (IsDone)
             return;
 
-        bool ends = hasEnded = time >= Duration - Time.Tolerance;
+        bool ends = time >= Duration - Time.Tolerance;
+        hasEnded = ends;
         elapsed = ends ? Duration : time;
         try
         {

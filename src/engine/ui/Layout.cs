@@ -50,9 +50,9 @@ public sealed class Layout : Component, ILateUpdatable, ISelfSizing
 
         var rim = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
         var content = Vector2.Zero;
-        for (int first = 0, count; first < items.Count; first += count)
+        for (int first = 0; first < items.Count; first += PerLine)
         {
-            count = Math.Min(PerLine, items.Count - first);
+            int count = Math.Min(PerLine, items.Count - first);
             float top = first == 0 ? 0 : content.Y + Gap;
             var line = ArrangeLine(first, count, Box.Size.X - rim.X, top);
             content = new Vector2(Math.Max(content.X, line.X), top + line.Y);
@@ -67,7 +67,8 @@ public sealed class Layout : Component, ILateUpdatable, ISelfSizing
     {
         // The last line of a grid keeps the cell width of the lines above it.
         int emptyCells = PerLine == OneLine ? 0 : PerLine - count;
-        float spare = width - Gap * (count + emptyCells - 1), shares = emptyCells;
+        float spare = width - Gap * (count + emptyCells - 1);
+        float shares = emptyCells;
         for (int i = first; i < first + count; i++)
         {
             var item = items[i];

@@ -46,7 +46,8 @@ public sealed class Picture(Sprite? sprite = null) : Renderer
         if (Sprite is not { } sprite || Fill == 0)
             return;
 
-        var (area, color) = (Box.Bounds, Color.Faded(opacity));
+        var area = Box.Bounds;
+        var color = Color.Faded(opacity);
         if (Mode == PictureMode.Fit)
             area = Rect.Around(area.Center, sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
 

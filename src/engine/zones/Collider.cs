@@ -14,7 +14,11 @@ public sealed class Collider : Component
     public Vector2[] Outline
     {
         get;
-        set => (field, placement) = (value, null);
+        set
+        {
+            field = value;
+            placement = null;
+        }
     } = [];
 
     /// <summary>A visitor's radius in world units.</summary>

@@ -32,8 +32,6 @@ public sealed partial class TableManager : Component
 
     public static TableManager Inst() => msInstance ?? throw new InvalidOperationException("The scene has no TableManager.");
 
-    protected override void OnCreate() => msInstance ??= this;
-
     /// <exception cref="InvalidDataException">An asset is malformed.</exception>
     public void LoadAll(bool InForceResources)
     {
@@ -55,6 +53,8 @@ public sealed partial class TableManager : Component
     /// <summary>The newest version of a table of the first list; 0 for any other name.</summary>
     public int GetLastVersion(string InTableName) =>
         Array.Find(FirstList, table => table.Name == InTableName)?.GetLastVersion(out _) ?? 0;
+
+    protected override void OnCreate() => msInstance ??= this;
 
     static void Load(DesignTable[] tables, bool forceResources)
     {

@@ -6,19 +6,10 @@ namespace Tumbelin.Game.PlayerData;
 /// </summary>
 public static class TimeHelper
 {
-    sealed class State
-    {
-        public DateTime standardTime = Clock.LocalNow;
-        public TimeSpan elapsedAtInit = Clock.Elapsed;
-        public double timeTillNextDay;
-        public double pastDayTime;
-    }
-
     static State S => World.Local<State>();
-
     static IClock Clock => World.Current.Host.Clock;
 
-    static TimeSpan SinceInit(State state) => Clock.Elapsed - state.elapsedAtInit;
+    static TimeSpan SinceInit => Clock.Elapsed - S.elapsedAtInit;
 
     public static void Init()
     {
@@ -30,7 +21,7 @@ public static class TimeHelper
     public static void SetNextDayTime() =>
         S.timeTillNextDay = (S.standardTime.Date.AddDays(1) - S.standardTime).Ticks / TimeSpan.TicksPerSecond;
 
-    public static DateTime GetCurrentDateTime() => S.standardTime + SinceInit(S);
+    public static DateTime GetCurrentDateTime() => S.standardTime + SinceInit;
 
     /// <summary>The current time in ticks, which is how records store it, or in whole seconds.</summary>
     public static long GetCurrentTime(bool isTicks) => GetCurrentDateTime().Ticks / (isTicks ? 1 : TimeSpan.TicksPerSecond);
@@ -38,7 +29,7 @@ public static class TimeHelper
     /// <summary>True once for each midnight that has passed.</summary>
     public static bool IsNextDay()
     {
-        if (SinceInit(S).TotalSeconds - S.pastDayTime < S.timeTillNextDay)
+        if (SinceInit.TotalSeconds - S.pastDayTime < S.timeTillNextDay)
             return false;
 
         S.pastDayTime += S.timeTillNextDay;
@@ -59,4 +50,12 @@ public static class TimeHelper
 
     /// <summary>A stored time. One that no calendar holds is taken as the nearest that does, with room to add days.</summary>
     internal static DateTime FromTicks(long ticks) => new(Math.Clamp(ticks, 0, DateTime.MaxValue.AddYears(-1).Ticks));
+
+    sealed class State
+    {
+        public DateTime standardTime = Clock.LocalNow;
+        public TimeSpan elapsedAtInit = Clock.Elapsed;
+        public double timeTillNextDay;
+        public double pastDayTime;
+    }
 }

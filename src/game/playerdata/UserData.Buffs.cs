@@ -7,9 +7,7 @@ public sealed partial class UserData
     Listeners<Action<int>> _buffChangeCallbacks = new();
 
     public Dictionary<int, float> CurrentUserUpgradeBuffs { get; } = [];
-
     public Dictionary<int, float> CurrentBoostBuffs { get; } = [];
-
     public Dictionary<int, (int Value, E_Stage_Concept Theme)> CurrentUserShopBuffs { get; private set; } = [];
 
     public float GetBuff(E_BuffGroup group) => GetBuff(BuffIndex(group));

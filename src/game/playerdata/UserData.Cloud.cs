@@ -18,9 +18,8 @@ public sealed partial class UserData
     public static bool TryReadCloudData(string? payload, [NotNullWhen(true)] out UserData? loaded)
     {
         var record = new UserData();
-        loaded = Parses(() => PayloadReader.Read(payload ?? "", record.CloudLayout)) && record.NamedStages().All(StageExists)
-            ? record
-            : null;
+        bool isRead = Parses(() => PayloadReader.Read(payload ?? "", record.CloudLayout));
+        loaded = isRead && record.NamedStages().All(StageExists) ? record : null;
         return loaded is not null;
     }
 

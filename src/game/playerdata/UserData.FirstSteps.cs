@@ -3,16 +3,9 @@ namespace Tumbelin.Game.PlayerData;
 // The two things that happen once on each stage: its door is opened and its start money is picked up.
 public sealed partial class UserData
 {
-    public sealed class StageFirstOpenData
-    {
-        public bool IsOpenFrontDoor;
-        public bool IsGetMoney;
-    }
-
     Dictionary<int, StageFirstOpenData> userStageFirstOpen = [];
 
-    public StageFirstOpenData GetFirstOpenData() =>
-        userStageFirstOpen.TryGetValue(CurrentConcept, out var flags) ? flags : userStageFirstOpen[CurrentConcept] = new();
+    public StageFirstOpenData GetFirstOpenData() => userStageFirstOpen.GetOrAdd(CurrentConcept);
 
     public void OnOpenFrontDoor() => TryTakeFirstStep(ref GetFirstOpenData().IsOpenFrontDoor, E_TutorialType.Open_FrontDoor);
 
@@ -35,5 +28,11 @@ public sealed partial class UserData
         SaveUserStageData();
         TutorialManager.Instance.ClearTutorial(step, -1, false, false, null);
         return true;
+    }
+
+    public sealed class StageFirstOpenData
+    {
+        public bool IsOpenFrontDoor;
+        public bool IsGetMoney;
     }
 }

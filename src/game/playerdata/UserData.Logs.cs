@@ -9,9 +9,7 @@ public sealed partial class UserData
     Dictionary<LogCountType, int> _userLogCount = [];
 
     public int RewardAdsCount { get; set; }
-
     public int OfflineRewardCount { get; set; }
-
     public int InterstitialAdCount { get; set; }
 
     public void UpdateRewardAdsCount()

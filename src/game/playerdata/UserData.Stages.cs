@@ -87,8 +87,12 @@ public sealed partial class UserData
             GameManager.LoadPlain(SaveKeys.FirstOpenFlags, new Dictionary<int, StageFirstOpenData> { [0] = new() });
     }
 
-    UserStageData StageRecord(int stage) =>
-        userStageData.TryGetValue(stage, out var record) ? record : userStageData[stage] = new(stage);
+    UserStageData StageRecord(int stage)
+    {
+        if (!userStageData.TryGetValue(stage, out var record))
+            userStageData[stage] = record = new(stage);
+        return record;
+    }
 
     void SaveStageRecords()
     {

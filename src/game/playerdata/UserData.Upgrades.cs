@@ -16,8 +16,8 @@ public sealed partial class UserData
 
     public void AddUpgradeLevel(int buffIndex, int stage)
     {
-        _userUpgradeData.TryAdd(buffIndex, []);
-        SetUpgradeBuff(buffIndex, stage, level: _userUpgradeData[buffIndex].Increase(stage));
+        int level = _userUpgradeData.GetOrAdd(buffIndex).Increase(stage);
+        SetUpgradeBuff(buffIndex, stage, level);
         AnnounceBuff(buffIndex);
         SaveUpgradeData();
     }

@@ -30,6 +30,7 @@ public sealed partial class UserData
             return;
         }
 
+        // This record is thrown away, so its fields can stand for the types that the plain keys hold.
         switch (key)
         {
             case SaveKeys.CurrentStage: SaveJson.Parse<int>(text); break;

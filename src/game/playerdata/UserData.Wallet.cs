@@ -63,7 +63,11 @@ public sealed partial class UserData
 
     public void RemoveGoodsChangeCallback(int id, Action<BigInteger>? listener) => _goodsChangeCallbacks.Remove(id, listener);
 
-    public void SaveGoodsData() => GameManager.Store.SetLater(SaveKeys.Goods, goodsText ??= new WrappedWriter(GoodsLayout).Write);
+    public void SaveGoodsData()
+    {
+        goodsText ??= new WrappedWriter(GoodsLayout).Write;
+        GameManager.Store.SetLater(SaveKeys.Goods, goodsText);
+    }
 
     public void LoadGoodsData()
     {

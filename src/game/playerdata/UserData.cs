@@ -34,7 +34,11 @@ public sealed partial class UserData
     {
         var id = GameManager.LoadPlayerPrefs(SaveKeys.PlayerId);
         if (id.Length == 0)
-            SavePlayerUID(id = GenerateUID());
+        {
+            id = GenerateUID();
+            SavePlayerUID(id);
+        }
+
         return id;
     }
 

@@ -21,8 +21,8 @@ sealed class EmbeddedCloud(CloudRecords records, Func<string, string[]> usersOf)
     {
         if (listener is null)
         {
-            var started = listener = LoopbackListener.Start(out address);
-            _ = Task.Run(() => Serve(started));
+            listener = LoopbackListener.Start(out address);
+            _ = Task.Run(() => Serve(listener));
         }
         return address!;
     }

@@ -8,7 +8,7 @@ namespace Tumbelin.Platform;
 sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) : ICloudClient, IDisposable
 {
     const int MaxAnswerBytes = 32 * 1024 * 1024;
-    const double LongestTimeoutSeconds = 3600;
+    const double ShortestTimeoutSeconds = 0.001, LongestTimeoutSeconds = 3600;
 
     readonly List<Task> running = [];
     HttpClient? client;
@@ -18,8 +18,8 @@ sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) 
         if (settings.NoNetwork || FindHost() is not { } host)
             return Task.FromResult<string?>(null);
 
-        var http = client ??= Connect(host);
-        var answer = Task.Run(() => Send(http, new(host.AbsoluteUri.TrimEnd('/') + request.Path), request));
+        client ??= Connect(host);
+        var answer = Task.Run(() => Send(client, new(host.AbsoluteUri.TrimEnd('/') + request.Path), request));
         running.RemoveAll(task => task.IsCompleted);
         running.Add(answer);
         return answer;
@@ -61,7 +61,7 @@ sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) 
     // A redirect or a proxy would take the save to a host that was never checked.
     HttpClient Connect(Uri host) => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !host.IsLoopback })
     {
-        Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.CloudTimeoutSeconds, 0.001, LongestTimeoutSeconds)),
+        Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.CloudTimeoutSeconds, ShortestTimeoutSeconds, LongestTimeoutSeconds)),
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 

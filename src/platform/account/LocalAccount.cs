@@ -22,13 +22,19 @@ sealed class LocalAccount(World world, string dataDir, CloudRecords records) : I
     public string? OwnerOf(string token) =>
         signedIn is { } user && CryptographicOperations.FixedTimeEquals(Bytes(user.Token), Bytes(token)) ? user.Id : null;
 
-    public void Activate()
+    public void Activate() { }
+
+    public void Authenticate(Action<bool> done) => world.Post(() =>
     {
-    }
+        IsAuthenticated = true;
+        done(true);
+    });
 
-    public void Authenticate(Action<bool> done) => world.Post(() => done(IsAuthenticated = true));
-
-    public void SignIn(string serverAuthCode, Action<AuthUser?> done) => world.Post(() => done(signedIn = LoadOrCreate()));
+    public void SignIn(string serverAuthCode, Action<AuthUser?> done) => world.Post(() =>
+    {
+        signedIn = LoadOrCreate();
+        done(signedIn);
+    });
 
     public void Delete(AuthUser user, Action<bool> done) =>
         world.Post(() => done(records.TryRemove(user.Id) && JsonFile.TryDelete(path)));
@@ -46,7 +52,9 @@ sealed class LocalAccount(World world, string dataDir, CloudRecords records) : I
     {
         // A folder that was copied or unpacked may have lost its permissions.
         JsonFile.KeepPrivate(path);
-        if (!JsonFile.TryRead(path, out AuthUser? user) || user is not null)
+        if (!JsonFile.TryRead(path, out AuthUser? user))
+            return null;
+        if (user is not null)
             return user;
 
         user = new(RandomNumberGenerator.GetHexString(IdLength), RandomNumberGenerator.GetHexString(TokenLength));

@@ -66,7 +66,8 @@ sealed class LocalAdNetwork(World world, PlatformSettings settings, IAdScreen sc
 
     public void HideBanner()
     {
-        (wantedBanner, isBannerShown) = (null, false);
+        wantedBanner = null;
+        isBannerShown = false;
         screen.HideBanner();
     }
 

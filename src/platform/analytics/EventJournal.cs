@@ -11,6 +11,8 @@ sealed class EventJournal(World world, string dataDir) : IAnalytics, IAttributio
 
     readonly BoundedLog log = new(Path.Combine(dataDir, FileName));
 
+    string Now => world.Host.Clock.LocalNow.ToString("s");
+
     public void Connect(Action<IDisposable?> done) => world.Post(() => done(new App()));
 
     public void LogEvent(string name, IEnumerable<KeyValuePair<string, object>> parameters) =>
@@ -21,15 +23,11 @@ sealed class EventJournal(World world, string dataDir) : IAnalytics, IAttributio
     public void TrackRevenue(string token, double revenue, string currency) =>
         Write(new { time = Now, service = "attribution", token, revenue, currency });
 
-    string Now => world.Host.Clock.LocalNow.ToString("s");
-
     void Write<T>(T entry) => log.Append(JsonSerializer.Serialize(entry));
 
     /// <summary>The file is never held open, so there is nothing to release.</summary>
     sealed class App : IDisposable
     {
-        public void Dispose()
-        {
-        }
+        public void Dispose() { }
     }
 }

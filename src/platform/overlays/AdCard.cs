@@ -23,7 +23,8 @@ public sealed class AdCard : Overlay
     {
         if (!IsFinished)
         {
-            progress.Fill = (float)++watchedSteps / Steps;
+            watchedSteps++;
+            progress.Fill = (float)watchedSteps / Steps;
             if (IsFinished)
                 ShowState();
         }

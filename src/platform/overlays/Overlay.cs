@@ -3,10 +3,10 @@ namespace Tumbelin.Platform;
 /// <summary>A card that fills the screen until the player answers it. It is made for one showing.</summary>
 public class Overlay : Component, IUpdatable
 {
+    bool isAnswered;
+
     /// <summary>Raised once, with whether the player went through with it.</summary>
     internal event Action<bool>? Answered;
-
-    bool isAnswered;
 
     /// <summary>The back key turns a card down.</summary>
     public virtual void Update()

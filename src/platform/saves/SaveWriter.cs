@@ -72,10 +72,12 @@ sealed class SaveWriter
         using (disk)
         {
             Write(flushesSeen: 0, withBackup: true);
-            for (var isLast = false; !isLast;)
+            while (true)
             {
-                (var flushesSeen, isLast) = WaitForWork();
+                var (flushesSeen, isLast) = WaitForWork();
                 Write(flushesSeen, withBackup: isLast);
+                if (isLast)
+                    return;
             }
         }
     }

@@ -56,14 +56,18 @@ sealed class AtlasPage(int width)
     bool TryPlace(Drawing drawing)
     {
         var columns = Cell(drawing.Width) / Grid;
-        var (left, top) = (0, int.MaxValue);
+        var left = 0;
+        var top = int.MaxValue;
         for (var column = 0; column + columns <= skyline.Length; column++)
         {
             var rest = 0;
             foreach (var height in skyline.AsSpan(column, columns))
                 rest = Math.Max(rest, height);
             if (rest < top)
-                (left, top) = (column, rest);
+            {
+                left = column;
+                top = rest;
+            }
         }
         if (top > Math.Max(0, UsualSide - Cell(drawing.Height)))
             return false;

@@ -55,9 +55,9 @@ sealed partial class SymbolLinker(XElement sheet, SheetScope scope, Palettes pal
 
     string Expand(string text, XElement source)
     {
-        text = Variable().Replace(text, match => palettes.Find(palette, match.Groups[1].Value)
+        text = Variable.Replace(text, match => palettes.Find(palette, match.Groups[1].Value)
             ?? throw source.Error($"{match.Value} has no value in the palette '{palette ?? "(none)"}'."));
-        return Reference().Replace(text, match => $"url(#{Resolve(match.Groups[1].Value, source)})");
+        return Reference.Replace(text, match => $"url(#{Resolve(match.Groups[1].Value, source)})");
     }
 
     string Resolve(string id, XElement source)
@@ -72,15 +72,16 @@ sealed partial class SymbolLinker(XElement sheet, SheetScope scope, Palettes pal
             throw source.Error($"'{id}' contains itself.");
 
         var copy = Copy(target);
-        var linkedId = linkedIds[target] = $"d{linkedIds.Count}";
+        string linkedId = $"d{linkedIds.Count}";
+        linkedIds[target] = linkedId;
         copy.SetAttributeValue("id", linkedId);
         definitions.Add(copy);
         return linkedId;
     }
 
     [GeneratedRegex(@"var\(--([^)\s]+)\)")]
-    private static partial Regex Variable();
+    static partial Regex Variable { get; }
 
     [GeneratedRegex("""url\(['"]?#([^)'"]+)['"]?\)""")]
-    private static partial Regex Reference();
+    static partial Regex Reference { get; }
 }

@@ -31,7 +31,8 @@ sealed partial class Notation
         {
             int start = steps.Count;
             steps.AddRange(bar.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(word => Expand(word, line)));
-            if (line.Notes.Contains('|') && steps.Count - start is not (0 or StepsPerBar) and var count)
+            int count = steps.Count - start;
+            if (line.Notes.Contains('|') && count is not (0 or StepsPerBar))
                 throw line.Error($"the bar '{bar.Trim()}' has {count} steps, not {StepsPerBar}");
         }
 
@@ -56,16 +57,18 @@ sealed partial class Notation
     static float Hertz(string note, ScriptLine line)
     {
         const int ConcertA = 4 * 12 + 9;
+        const float ConcertAHertz = 440;
+
         // A drum has no pitch to write down.
         if (note == "x")
             note = "A4";
-        if (!NoteName().IsMatch(note))
+        if (!NoteName.IsMatch(note))
             throw line.Error($"'{note}' is neither a note nor a phrase");
 
         int semitone = (note[^1] - '0') * 12 + Semitones.IndexOf(note[0]) + note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        return 440 * MathF.Pow(2, (semitone - ConcertA) / 12f);
+        return ConcertAHertz * MathF.Pow(2, (semitone - ConcertA) / 12f);
     }
 
     [GeneratedRegex("^[A-G][#b]?[0-8]$")]
-    private static partial Regex NoteName();
+    static partial Regex NoteName { get; }
 }

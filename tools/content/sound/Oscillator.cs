@@ -8,6 +8,10 @@ sealed class Oscillator
 
     /// <summary>A decay lasts until the sound has fallen by 60 dB, which is this many times by a factor of e.</summary>
     const float DecayDepth = 6.9f;
+
+    /// <summary>The resonance at which a filter has no peak.</summary>
+    const float FlatQ = 0.7f;
+
     const float LongestSeconds = 10;
 
     readonly Wave wave;
@@ -26,13 +30,20 @@ sealed class Oscillator
             "noise" => Wave.Noise,
             _ => throw line.Error($"'{line.Keyword}' is not a wave; there are: sine, saw, noise"),
         };
-        (gain, ratio) = (line.Gain("gain"), line.Number("ratio", 0.1f, 20) ?? 1);
-        (bend, fm) = (line.Numbers("bend", -48, 48) ?? [0], line.Numbers("fm", 0, 10) ?? [0]);
-        (vibrato, tremolo) = (line.Number("vibrato", 0, 12) ?? 0, line.Number("tremolo", 0, 1) ?? 0);
-        (speed, over) = (line.Number("speed", 0, 100) ?? 5, line.Number("over", 0.001f, LongestSeconds));
-        (low, band, q) = (line.Numbers("low", 20, 9000), line.Numbers("band", 20, 9000), line.Number("q", 0.3f, 30) ?? 0.7f);
+        gain = line.Gain("gain");
+        ratio = line.Number("ratio", 0.1f, 20) ?? 1;
+        bend = line.Numbers("bend", -48, 48) ?? [0];
+        fm = line.Numbers("fm", 0, 10) ?? [0];
+        vibrato = line.Number("vibrato", 0, 12) ?? 0;
+        tremolo = line.Number("tremolo", 0, 1) ?? 0;
+        speed = line.Number("speed", 0, 100) ?? 5;
+        over = line.Number("over", 0.001f, LongestSeconds);
+        low = line.Numbers("low", 20, 9000);
+        band = line.Numbers("band", 20, 9000);
+        q = line.Number("q", 0.3f, 30) ?? FlatQ;
         attack = line.Number("attack", 0.0005f, LongestSeconds) ?? 0.003f;
-        (decay, release) = (line.Number("decay", 0.005f, LongestSeconds), line.Number("release", 0.005f, LongestSeconds));
+        decay = line.Number("decay", 0.005f, LongestSeconds);
+        release = line.Number("release", 0.005f, LongestSeconds);
         if (decay is null && release is null)
             throw line.Error("without a decay or a release the sound would never end");
     }
@@ -42,11 +53,12 @@ sealed class Oscillator
     public bool IsNoise => wave == Wave.Noise;
 
     /// <summary>How long a note rings when it is held for so many seconds.</summary>
-    public float Length(float held) => Math.Min(attack + decay ?? float.MaxValue, held + release ?? float.MaxValue);
+    public float Length(float held) => Math.Min((attack + decay) ?? float.MaxValue, (held + release) ?? float.MaxValue);
 
     public void AddTo(Span<float> samples, float pitch, float held, int rate, Random chance)
     {
-        var (lowPass, bandPass) = (new ResonantFilter(), new ResonantFilter());
+        var lowPass = new ResonantFilter();
+        var bandPass = new ResonantFilter();
         float phase = 0;
         for (int i = 0, count = (int)(Length(held) * rate); i < count; i++)
         {
@@ -64,7 +76,7 @@ sealed class Oscillator
             if (band is not null)
                 sample = bandPass.Next(sample, Along(band, progress) / rate, q).Band;
             if (low is not null)
-                sample = lowPass.Next(sample, Along(low, progress) / rate, q: 0.7f).Low;
+                sample = lowPass.Next(sample, Along(low, progress) / rate, FlatQ).Low;
 
             samples[i] += sample * gain * Envelope(time, held) * (1 - tremolo * (wobble + 1) / 2);
             phase = (phase + stride) % 1;
@@ -73,7 +85,9 @@ sealed class Oscillator
 
     float Envelope(float time, float held)
     {
-        float level = time < attack ? Smooth(time / attack) : MathF.Exp(-DecayDepth * (time - attack) / decay ?? 0);
+        float level = time < attack ? Smooth(time / attack)
+            : decay is { } length ? MathF.Exp(-DecayDepth * (time - attack) / length)
+            : 1;
         return time > held && release is { } seconds ? level * Smooth(1 - (time - held) / seconds) : level;
     }
 

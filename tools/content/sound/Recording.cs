@@ -59,7 +59,9 @@ sealed class Recording
 
         void Add(Score.Note note, float[] target, float share)
         {
-            var (samples, start, gain) = (strokes[note.Stroke], (int)(note.Start * rate), note.Gain * share);
+            var samples = strokes[note.Stroke];
+            var start = (int)(note.Start * rate);
+            var gain = note.Gain * share;
             for (int i = 0; i < samples.Length; i++)
                 target[start + i] += samples[i] * gain;
         }
@@ -78,7 +80,10 @@ sealed class Recording
     {
         float drift = 0, pull = MathF.Tau * RumbleHertz / rate;
         for (int i = 0; i < samples.Length; i++)
-            samples[i] -= drift += pull * (samples[i] - drift);
+        {
+            drift += pull * (samples[i] - drift);
+            samples[i] -= drift;
+        }
     }
 
     int AudibleFrames()

@@ -12,7 +12,8 @@ struct ResonantFilter
         float slope = MathF.Tan(MathF.PI * frequency);
         float band = (bandState + slope * (sample - lowState)) / (1 + slope * (slope + 1 / q));
         float low = lowState + slope * band;
-        (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
+        bandState = 2 * band - bandState;
+        lowState = 2 * low - lowState;
         return (low, band / q);
     }
 }

@@ -5,6 +5,7 @@ static class Reverb
 {
     public const float TailSeconds = 1.3f;
 
+    const float LeftAfterTail = 0.001f;
     const float DampingHertz = 3800;
     const float Diffusion = 0.6f;
 
@@ -19,14 +20,17 @@ static class Reverb
             Diffuse(sent, (int)(seconds * rate));
 
         var lines = Array.ConvertAll(EchoSeconds, seconds => new float[(int)(seconds * rate)]);
-        var losses = Array.ConvertAll(EchoSeconds, seconds => MathF.Pow(0.001f, seconds / TailSeconds));
+        var losses = Array.ConvertAll(EchoSeconds, seconds => MathF.Pow(LeftAfterTail, seconds / TailSeconds));
         var echoes = new float[lines.Length];
         float damping = 1 - MathF.Exp(-MathF.Tau * DampingHertz / rate);
         for (int frame = 0; frame < sent.Length; frame++)
         {
             float sum = 0;
             for (int i = 0; i < lines.Length; i++)
-                sum += echoes[i] += damping * (lines[i][frame % lines[i].Length] * losses[i] - echoes[i]);
+            {
+                echoes[i] += damping * (lines[i][frame % lines[i].Length] * losses[i] - echoes[i]);
+                sum += echoes[i];
+            }
 
             for (int i = 0; i < lines.Length; i++)
             {

@@ -57,9 +57,13 @@ sealed class Score
     void AddTrack(ScriptLine line, Instrument instrument, List<NoteStep> steps, int firstStep)
     {
         line.Allow("gain", "pan", "shift", "strum", "swing", "loose", "room");
-        float gain = line.Gain("gain"), pan = line.Number("pan", -1, 1) ?? 0, room = line.Number("room", 0, 1) ?? 0;
-        float shift = float.Exp2((line.Number("shift", -36, 36) ?? 0) / 12), strum = line.Number("strum", 0, 1) ?? 0;
-        float swing = line.Number("swing", 0, 0.5f) ?? 0, loose = line.Number("loose", 0, 4) ?? 0;
+        float gain = line.Gain("gain");
+        float pan = line.Number("pan", -1, 1) ?? 0;
+        float room = line.Number("room", 0, 1) ?? 0;
+        float shift = float.Exp2((line.Number("shift", -36, 36) ?? 0) / 12);
+        float strum = line.Number("strum", 0, 1) ?? 0;
+        float swing = line.Number("swing", 0, 0.5f) ?? 0;
+        float loose = line.Number("loose", 0, 4) ?? 0;
 
         foreach (var (index, step) in steps.Index())
         {

@@ -13,7 +13,9 @@ sealed partial class ScriptLine
 
     ScriptLine(string file, int line, string text, ScriptLine? parent)
     {
-        (this.file, this.line, this.parent) = (file, line, parent);
+        this.file = file;
+        this.line = line;
+        this.parent = parent;
         string[] halves = text.StartsWith('|') ? ["|", text] : text.Split(':', 2);
         Notes = halves.ElementAtOrDefault(1) ?? "";
 
@@ -38,7 +40,7 @@ sealed partial class ScriptLine
         List<ScriptLine> blocks = [];
         foreach (var (index, line) in File.ReadLines(file).Index())
         {
-            if (Comment().Replace(line, "").Trim() is not { Length: > 0 } text)
+            if (Comment.Replace(line, "").Trim() is not { Length: > 0 } text)
                 continue;
 
             var owner = char.IsWhiteSpace(line[0]) ? blocks.LastOrDefault() : null;
@@ -80,5 +82,5 @@ sealed partial class ScriptLine
 
     // A sharp sign follows a letter; a comment does not.
     [GeneratedRegex(@"(^|\s)#.*")]
-    private static partial Regex Comment();
+    static partial Regex Comment { get; }
 }

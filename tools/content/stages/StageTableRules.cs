@@ -59,7 +59,8 @@ static class StageTableRules
         Dictionary<E_Facility_Upgrade, double> totals = [];
         foreach (var step in tables.UpgradesOf(slot))
         {
-            var (effect, value) = (step.Choice<E_Facility_Upgrade>("FacilityUpgradeType1"), step["Value1"]);
+            var effect = step.Choice<E_Facility_Upgrade>("FacilityUpgradeType1");
+            var value = step["Value1"];
             if (effect == E_Facility_Upgrade.CounterNpcEmploy)
             {
                 step.Require(tables.Characters.Exists(row => row["Index"] == value), "Value1", "there is no such character");

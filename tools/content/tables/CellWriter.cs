@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Tumbelin.Engine.Drawing;
 using Tumbelin.Game.GameData;
 
 namespace Tumbelin.Content;
@@ -56,8 +55,13 @@ sealed class CellWriter(BinaryWriter writer)
         Array.ForEach(items, writeItem);
     }
 
-    void WriteCount(int count, int limit) =>
-        writer.Write(count <= limit ? (ushort)count : throw new FormatException($"its length is {count}; the limit is {limit}"));
+    void WriteCount(int count, int limit)
+    {
+        if (count > limit)
+            throw new FormatException($"its length is {count}; the limit is {limit}");
+
+        writer.Write((ushort)count);
+    }
 
     static string[] Items(string text) => text is "" ? [] : text.Split('|', StringSplitOptions.TrimEntries);
 

@@ -6,6 +6,7 @@ namespace Tumbelin.Content;
 public static class TableCompiler
 {
     const int Version = 1;
+    const int SpareWord = 0;
 
     public static void Compile(string sourceFolder, string outputFolder)
     {
@@ -26,7 +27,7 @@ public static class TableCompiler
         using var writer = new BinaryWriter(asset);
         writer.Write(Version);
         writer.Write(rows.Count);
-        writer.Write(0);
+        writer.Write(SpareWord);
 
         var cells = new CellWriter(writer);
         Dictionary<string, int> lineOfKey = [];

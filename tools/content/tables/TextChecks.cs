@@ -28,7 +28,9 @@ static partial class TextChecks
         {
             if (string.IsNullOrWhiteSpace(cell.Text))
                 throw cell.Error("it is blank, and every text needs every language");
-            if (PlaceholdersIn(cell) is var own && own != english)
+
+            string own = PlaceholdersIn(cell);
+            if (own != english)
                 throw cell.Error($"it has the placeholders [{own}], and the English text has [{english}]");
         }
     }

@@ -23,6 +23,7 @@ public sealed class Dropdown(Label caption, Node list, Node entries, Func<string
                 entries.AddChild(entry.Node);
             }
 
+            // Brings the choice back into range, and shows its new caption.
             Value = Value;
         }
     } = [];

@@ -48,7 +48,8 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
         if (IsPressed == isPressed && isHovered == isOver)
             return;
 
-        (IsPressed, isHovered) = (isPressed, isOver);
+        IsPressed = isPressed;
+        isHovered = isOver;
         if (Face is null)
             return;
 

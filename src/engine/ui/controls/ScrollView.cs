@@ -14,6 +14,9 @@ public sealed class ScrollView(Box content, Box? thumb = null)
     /// <summary>How much of the latest step's movement enters the speed of a drag.</summary>
     const float SpeedSmoothing = 0.4f;
 
+    /// <summary>In canvas units; with less than this left, a glide is over.</summary>
+    const float ShortestGlide = 0.5f;
+
     float glide;
     float glideRate;
     float grip;
@@ -35,13 +38,26 @@ public sealed class ScrollView(Box content, Box? thumb = null)
 
     public void OnPointerDown(PointerEvent pointer) => OnBeginDrag(pointer);
 
-    public void OnBeginDrag(PointerEvent pointer) => (grip, glide, glideRate) = (pointer.In(Box).Y - Position, 0, FlingRate);
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        grip = pointer.In(Box).Y - Position;
+        glide = 0;
+        glideRate = FlingRate;
+    }
 
-    public void OnDrag(PointerEvent pointer) => (Position, isDragged) = (pointer.In(Box).Y - grip, true);
+    public void OnDrag(PointerEvent pointer)
+    {
+        Position = pointer.In(Box).Y - grip;
+        isDragged = true;
+    }
 
     public void OnEndDrag(PointerEvent pointer) => isDragged = false;
 
-    public void OnWheel(PointerEvent pointer) => (glide, glideRate) = (glide - pointer.Wheel * UnitsPerNotch, WheelRate);
+    public void OnWheel(PointerEvent pointer)
+    {
+        glide -= pointer.Wheel * UnitsPerNotch;
+        glideRate = WheelRate;
+    }
 
     public void LateUpdate()
     {
@@ -53,7 +69,7 @@ public sealed class ScrollView(Box content, Box? thumb = null)
         {
             float wanted = Position + glide * glideRate;
             Position = wanted;
-            glide = Position == wanted && Math.Abs(glide) > 0.5f ? glide * (1 - glideRate) : 0;
+            glide = Position == wanted && Math.Abs(glide) > ShortestGlide ? glide * (1 - glideRate) : 0;
         }
 
         lastPosition = Position;
@@ -62,8 +78,13 @@ public sealed class ScrollView(Box content, Box? thumb = null)
 
         float height = Range + Box.Size.Y;
         thumb.SetActive(Range > 0);
-        (thumb.AnchorMin, thumb.AnchorMax) = (new Vector2(0, (Range - Position) / height), new Vector2(1, 1 - Position / height));
+        thumb.AnchorMin = new Vector2(0, (Range - Position) / height);
+        thumb.AnchorMax = new Vector2(1, 1 - Position / height);
     }
 
-    protected override void OnDisable() => (glide, isDragged) = (0, false);
+    protected override void OnDisable()
+    {
+        glide = 0;
+        isDragged = false;
+    }
 }

@@ -61,7 +61,8 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Pressable
         if (hasFocus)
             WorldLocal<TextInput>.Value?.SetFocus(false);
         WorldLocal<TextInput>.Value = hasFocus ? this : null;
-        World.Current.Input.WantsText = HasFocus = hasFocus;
+        HasFocus = hasFocus;
+        World.Current.Input.WantsText = hasFocus;
         Show();
     }
 

@@ -56,7 +56,8 @@ public sealed partial class PointerRouter : Component, IUninterruptible
     {
         // A release that never arrived must not leave anything held.
         LetGo(pointer);
-        (pressed, dragged) = (HandlerAt<IPointerDownHandler>(pointer), HandlerAt<IDragHandler>(pointer));
+        pressed = HandlerAt<IPointerDownHandler>(pointer);
+        dragged = HandlerAt<IDragHandler>(pointer);
         pressPosition = pointer.Position;
         Send<IPointerDownHandler>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
     }
@@ -89,7 +90,9 @@ public sealed partial class PointerRouter : Component, IUninterruptible
             Send<IPointerUpHandler>(pressed, pointer, static (h, p) => h.OnPointerUp(p));
         if (isDragging)
             TellObservers(pointer, static (h, p) => h.OnEndDrag(p));
-        (pressed, dragged, isDragging) = (null, null, false);
+        pressed = null;
+        dragged = null;
+        isDragging = false;
     }
 
     void TellObservers(PointerEvent pointer, Action<IDragObserver, PointerEvent> tell)
@@ -105,6 +108,7 @@ public sealed partial class PointerRouter : Component, IUninterruptible
             return;
 
         Send<IHoverHandler>(hovered, default, static (h, _) => h.OnHover(false));
-        Send<IHoverHandler>(hovered = node, default, static (h, _) => h.OnHover(true));
+        hovered = node;
+        Send<IHoverHandler>(hovered, default, static (h, _) => h.OnHover(true));
     }
 }

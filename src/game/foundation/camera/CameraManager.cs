@@ -47,8 +47,8 @@ public sealed class CameraManager : MonoSingleton<CameraManager>, ILateUpdatable
     public void RunCameraEvent()
     {
         Tween.Complete(Node, withCallbacks: false);
-        FollowingPlayer = !cameraEvents.TryPeek(out var trip);
-        if (trip is null)
+        FollowingPlayer = !isCameraEvents;
+        if (!cameraEvents.TryPeek(out var trip))
             return;
 
         // A size still being restored is kept, or trips in quick succession would leave the camera ever closer.
@@ -101,7 +101,10 @@ public sealed class CameraManager : MonoSingleton<CameraManager>, ILateUpdatable
         var camera = Camera.Main;
         camera.Size = float.Lerp(camera.Size, OriginOrthographicSize, share);
         if (Math.Abs(camera.Size - OriginOrthographicSize) < SizeTolerance)
-            (camera.Size, OriginOrthographicSize) = (OriginOrthographicSize, 0);
+        {
+            camera.Size = OriginOrthographicSize;
+            OriginOrthographicSize = 0;
+        }
     }
 
     protected override void OnStart() => _originZ = Node.Position.Z;

@@ -29,7 +29,8 @@ public sealed class EffectItem : Component, IUpdatable
 
     public void InitEffect(VFX_Type key)
     {
-        (_isInit, EffectKey) = (true, key);
+        _isInit = true;
+        EffectKey = key;
         _particle = Node.GetInChildren<ParticleEmitter>();
     }
 
@@ -55,7 +56,8 @@ public sealed class EffectItem : Component, IUpdatable
     public void ShowEffect()
     {
         Node.SetActive(true);
-        (_isPlay, _elapsedTime) = (true, 0);
+        _isPlay = true;
+        _elapsedTime = 0;
     }
 
     /// <summary>Runs an action at a time in the current play.</summary>
@@ -91,7 +93,8 @@ public sealed class EffectItem : Component, IUpdatable
 
     void Play(Action? pushAction, bool isLoop)
     {
-        (_pushAction, _isLoop) = (pushAction, isLoop);
+        _pushAction = pushAction;
+        _isLoop = isLoop;
         _particle?.Loops = isLoop;
         ShowEffect();
     }
@@ -114,7 +117,9 @@ public sealed class EffectItem : Component, IUpdatable
         _pushAction?.Invoke();
         EffectManager.Instance.PushParticleItem(EffectKey, this);
         Node.SetActive(false);
-        (_isParticlePlay, _elapsedTime, _pushAction) = (false, 0, null);
+        _isParticlePlay = false;
+        _elapsedTime = 0;
+        _pushAction = null;
         _playActionList.Clear();
     }
 

@@ -66,6 +66,5 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
         GoodsType goodsType, BigInteger value, Node origin, Action? reachCB = null, Node? customDestination = null) =>
         EarnGoodsEffect((int)goodsType, int.CreateSaturating(value), origin, reachCB, customDestination);
 
-    Queue<EffectItem> Parked(VFX_Type key) =>
-        particleEffectPool.TryGetValue(key, out var parked) ? parked : particleEffectPool[key] = [];
+    Queue<EffectItem> Parked(VFX_Type key) => particleEffectPool.GetOrAdd(key);
 }

@@ -17,8 +17,6 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
     /// <summary>Null while haptics are off.</summary>
     IVibrator? Motor => _isEnable ? GameServices.Current.Vibrator : null;
 
-    protected override void OnStart() => GameServices.Current.Vibrator.Init();
-
     /// <summary>Switching off also ends a vibration that is running.</summary>
     public void SetHapticEnable(bool isEnable)
     {
@@ -57,6 +55,8 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
         motor.Cancel();
         StopAllRoutines();
     }
+
+    protected override void OnStart() => GameServices.Current.Vibrator.Init();
 
     IEnumerator<Wait> Tap()
     {

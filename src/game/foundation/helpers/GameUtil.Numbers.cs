@@ -30,7 +30,8 @@ public static partial class GameUtil
         List<string> pairs = [];
         foreach (var unit in TimeUnits.Skip(largest).Take(Math.Max(unitCount, 1)))
         {
-            (var count, seconds) = Math.DivRem(seconds, unit.Seconds);
+            int count = seconds / unit.Seconds;
+            seconds %= unit.Seconds;
             if (count != 0 || pairs.Count == 0)
                 pairs.Add($"{count}{(isLocalize ? GetDes(unit.Text) : unit.Symbol)}");
         }

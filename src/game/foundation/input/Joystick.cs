@@ -30,7 +30,8 @@ public sealed class Joystick : Component, IUpdatable, IPointerDownHandler, IPoin
     {
         var settings = TableManager.Config_Setting;
         _player = GameScene.Instance.Player;
-        (_minCamera, _maxCamera) = (settings.MainCameraMin, settings.MainCameraMax);
+        _minCamera = settings.MainCameraMin;
+        _maxCamera = settings.MainCameraMax;
         Camera.Main.Size = settings.MainCameraDefault;
     }
 

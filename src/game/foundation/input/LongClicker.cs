@@ -15,17 +15,30 @@ public sealed class LongClicker : Component, IUpdatable, IPointerDownHandler, IP
     float _time;
     bool _isDown;
 
-    public void OnPointerDown(PointerEvent pointer) => (_isDown, _time) = (true, preTime);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _isDown = true;
+        _time = preTime;
+    }
 
-    public void OnPointerUp(PointerEvent pointer) => (_isDown, term) = (false, _originTerm);
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        _isDown = false;
+        term = _originTerm;
+    }
 
     public void Update()
     {
-        if (!_isDown || (_time -= Time.Delta) > Time.Tolerance)
+        if (!_isDown)
+            return;
+
+        _time -= Time.Delta;
+        if (_time > Time.Tolerance)
             return;
 
         Node.Get<Button>()?.Click();
-        _time = term *= SpeedUp;
+        term *= SpeedUp;
+        _time = term;
     }
 
     protected override void OnStart() => _originTerm = term;

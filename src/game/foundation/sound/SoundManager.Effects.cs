@@ -63,7 +63,8 @@ public sealed partial class SoundManager
     SoundSource Prepare(SFXType key, Node? tr, bool loops)
     {
         var source = GetAudioSource_SFX(key, tr);
-        (source.Volume, source.Loops) = (GetSFXVolume(tr), loops);
+        source.Volume = GetSFXVolume(tr);
+        source.Loops = loops;
         return source;
     }
 }

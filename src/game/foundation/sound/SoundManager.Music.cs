@@ -25,7 +25,8 @@ public sealed partial class SoundManager
     /// <summary>Chooses the music. While music is off it waits to be switched on.</summary>
     public void PlayBGM(string key, bool loop)
     {
-        (BGMSource.Clip, BGMSource.Loops) = (GetBGMData(key)?.audioData, loop);
+        BGMSource.Clip = GetBGMData(key)?.audioData;
+        BGMSource.Loops = loop;
         if (IsBGMOn)
             BGMSource.Play();
     }
@@ -33,7 +34,8 @@ public sealed partial class SoundManager
     /// <summary>Starts a clip even while music is off.</summary>
     public void PlayBGM(SoundClip? clip, bool loop)
     {
-        (BGMSource.Clip, BGMSource.Loops) = (clip, loop);
+        BGMSource.Clip = clip;
+        BGMSource.Loops = loop;
         BGMSource.Play();
     }
 

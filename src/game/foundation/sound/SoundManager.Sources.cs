@@ -16,9 +16,14 @@ public sealed partial class SoundManager
     {
         var source = cachedSources.Find(static source => !source.Audio.IsPlaying);
         if (source is null)
-            cachedSources.Add(source = new CachedSource(NewSource()));
+        {
+            source = new CachedSource(NewSource());
+            cachedSources.Add(source);
+        }
 
-        (source.SoundKey, source.SoundKey_String, source.Tr) = (key, textKey, tr);
+        source.SoundKey = key;
+        source.SoundKey_String = textKey;
+        source.Tr = tr;
         return source.Audio;
     }
 

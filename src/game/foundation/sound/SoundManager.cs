@@ -25,7 +25,11 @@ public sealed partial class SoundManager : ScriptableBase<SoundManager>
     static float VolumeDown => TableManager.Config_Setting.Const_SFX_Volume_Down;
 
     /// <summary>Puts both volumes back to their defaults.</summary>
-    public void LoadPreferences() => (BGMVolume, SFXVolume) = (_defaultBGMVolume, _defaultSFXVolume);
+    public void LoadPreferences()
+    {
+        BGMVolume = _defaultBGMVolume;
+        SFXVolume = _defaultSFXVolume;
+    }
 
     /// <summary>Switches music and effects together.</summary>
     public void SetSoundEnable(bool on)

@@ -26,7 +26,14 @@ public sealed class Table_GachaRatio : KeyedTable<Table_GachaRatio_Data>
 
     static List<GachaRatioData> RunningSums(List<Table_GachaRatio_Data> rows)
     {
-        var sum = 0;
-        return rows.ConvertAll(row => new GachaRatioData(sum += row.Ratio, row));
+        List<GachaRatioData> entries = [];
+        int sum = 0;
+        foreach (var row in rows)
+        {
+            sum += row.Ratio;
+            entries.Add(new(sum, row));
+        }
+
+        return entries;
     }
 }

@@ -7,22 +7,22 @@ namespace Tumbelin.Game.GameData;
 /// <summary>
 /// Decodes cells: little-endian and unpadded, with a 16-bit count before each text and list. A count of 0 means null.
 /// </summary>
-readonly struct CellReader(BinaryReader fs, byte[] buffer)
+readonly struct CellReader(BinaryReader reader, byte[] buffer)
 {
     public object? Read(Column column) => column.Kind switch
     {
-        CellKind.Int => fs.ReadInt32(),
-        CellKind.Short => fs.ReadInt16(),
-        CellKind.SByte => fs.ReadSByte(),
-        CellKind.Float => fs.ReadSingle(),
-        CellKind.Bool => fs.ReadByte() == 1,
-        CellKind.Enum => Enum.ToObject(column.Type, fs.ReadUInt32()),
+        CellKind.Int => reader.ReadInt32(),
+        CellKind.Short => reader.ReadInt16(),
+        CellKind.SByte => reader.ReadSByte(),
+        CellKind.Float => reader.ReadSingle(),
+        CellKind.Bool => reader.ReadByte() == 1,
+        CellKind.Enum => Enum.ToObject(column.Type, reader.ReadUInt32()),
         CellKind.Text => ReadText(),
         CellKind.BigInteger => BigInteger.Parse(ReadText() ?? "0", NumberStyles.Any, CultureInfo.InvariantCulture),
         CellKind.IntList => ReadInts(),
         CellKind.TextList => ReadTexts(),
-        CellKind.Color => new Color(fs.ReadSingle(), fs.ReadSingle(), fs.ReadSingle(), fs.ReadSingle()),
-        CellKind.Vector => new Vector3(fs.ReadSingle(), fs.ReadSingle(), fs.ReadSingle()),
+        CellKind.Color => new Color(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()),
+        CellKind.Vector => new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()),
         _ => throw new ArgumentOutOfRangeException(nameof(column)),
     };
 
@@ -46,7 +46,7 @@ readonly struct CellReader(BinaryReader fs, byte[] buffer)
 
     string?[]? ReadTexts()
     {
-        var count = fs.ReadUInt16();
+        var count = reader.ReadUInt16();
         if (count == 0)
             return null;
 
@@ -58,12 +58,12 @@ readonly struct CellReader(BinaryReader fs, byte[] buffer)
 
     Span<byte> ReadCounted(int elementSize)
     {
-        var count = fs.ReadUInt16();
+        var count = reader.ReadUInt16();
         if (count * elementSize > buffer.Length)
             throw new FormatException($"Its length is {count}, and the limit is {buffer.Length / elementSize}.");
 
         var bytes = buffer.AsSpan(0, count * elementSize);
-        fs.BaseStream.ReadExactly(bytes);
+        reader.BaseStream.ReadExactly(bytes);
         return bytes;
     }
 }

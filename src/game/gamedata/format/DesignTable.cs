@@ -63,11 +63,9 @@ public abstract class DesignTable
         var row = 0;
         try
         {
-            _ = fs.ReadInt32();
-            var rowCount = fs.ReadInt32();
-            _ = fs.ReadInt32();
-
-            for (row = 1; row <= (KeyColumns == 0 ? 1 : rowCount); row++)
+            var header = (Version: fs.ReadInt32(), Rows: fs.ReadInt32(), Spare: fs.ReadInt32());
+            int rowCount = KeyColumns == 0 ? 1 : header.Rows;
+            for (row = 1; row <= rowCount; row++)
             {
                 if (!ReadRow(fs, buffer))
                     return false;
@@ -84,13 +82,6 @@ public abstract class DesignTable
 
     /// <summary>Reads the next row and keeps it. False stops the reading.</summary>
     protected abstract bool ReadRow(BinaryReader fs, byte[] buffer);
-
-    /// <summary>Reads a row into a zero-filled box and tells the value of its first column.</summary>
-    protected int ReadKeyed(object row, BinaryReader fs, byte[] buffer)
-    {
-        Layout.Read(row, fs, buffer);
-        return KeyOf(row, 0);
-    }
 
     protected int KeyOf(object row, int column) => (int)Layout.Columns[column].Get(row)!;
 

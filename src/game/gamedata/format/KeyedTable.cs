@@ -19,8 +19,12 @@ public abstract class KeyedTable<TRow> : DesignTable where TRow : struct
     protected sealed override bool ReadRow(BinaryReader fs, byte[] buffer)
     {
         object row = default(TRow);
-        var index = ReadKeyed(row, fs, buffer);
-        return mapTable.TryAdd(index, (TRow)row) ? true : throw new InvalidDataException($"Index {index} is there twice.");
+        Layout.Read(row, fs, buffer);
+        int index = KeyOf(row, 0);
+        if (!mapTable.TryAdd(index, (TRow)row))
+            throw new InvalidDataException($"Index {index} is there twice.");
+
+        return true;
     }
 
     /// <summary>Sorts the rows into lists by a key, for the queries that are asked too often to scan the table.</summary>

@@ -23,9 +23,9 @@ public sealed class RowLayout
 
     /// <summary>Reads one row into the fields of <paramref name="row"/>, which is a class or a boxed struct.</summary>
     /// <exception cref="InvalidDataException">A cell is malformed or lies past the end of the data.</exception>
-    public void Read(object row, BinaryReader fs, byte[] buffer)
+    public void Read(object row, BinaryReader reader, byte[] buffer)
     {
-        var cells = new CellReader(fs, buffer);
+        var cells = new CellReader(reader, buffer);
         foreach (var column in columns)
         {
             try

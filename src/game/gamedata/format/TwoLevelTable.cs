@@ -20,9 +20,7 @@ public abstract class TwoLevelTable<TRow> : DesignTable where TRow : struct
     protected sealed override bool ReadRow(BinaryReader fs, byte[] buffer)
     {
         object row = default(TRow);
-        var index = ReadKeyed(row, fs, buffer);
-        if (!mapTable.TryGetValue(index, out var rows))
-            mapTable.Add(index, rows = []);
-        return rows.TryAdd(KeyOf(row, 1), (TRow)row);
+        Layout.Read(row, fs, buffer);
+        return mapTable.GetOrAdd(KeyOf(row, 0)).TryAdd(KeyOf(row, 1), (TRow)row);
     }
 }

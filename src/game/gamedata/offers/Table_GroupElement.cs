@@ -13,6 +13,9 @@ public sealed class Table_GroupElement : KeyedTable<Table_GroupElement_Data>
 {
     Dictionary<int, List<Table_GroupElement_Data>>? _cachedGroupElementData;
 
-    public List<Table_GroupElement_Data>? GetGroupElements(int groupIndex) =>
-        (_cachedGroupElementData ??= GroupRows(row => row.Group)).GetValueOrDefault(groupIndex);
+    public List<Table_GroupElement_Data>? GetGroupElements(int groupIndex)
+    {
+        _cachedGroupElementData ??= GroupRows(row => row.Group);
+        return _cachedGroupElementData.GetValueOrDefault(groupIndex);
+    }
 }

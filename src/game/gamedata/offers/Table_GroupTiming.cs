@@ -14,7 +14,9 @@ public sealed class Table_GroupTiming : KeyedTable<Table_GroupTiming_Data>
 {
     Dictionary<string, List<Table_GroupTiming_Data>>? _cachedGroupTimingData;
 
-    public List<Table_GroupTiming_Data>? GetGroupTimingData(string conditionType) =>
-        (_cachedGroupTimingData ??= GroupRows(row => row.Condition ?? throw Incomplete(row.Index, nameof(row.Condition))))
-            .GetValueOrDefault(conditionType);
+    public List<Table_GroupTiming_Data>? GetGroupTimingData(string conditionType)
+    {
+        _cachedGroupTimingData ??= GroupRows(row => row.Condition ?? throw Incomplete(row.Index, nameof(row.Condition)));
+        return _cachedGroupTimingData.GetValueOrDefault(conditionType);
+    }
 }

@@ -26,6 +26,9 @@ public sealed class Table_Package : KeyedTable<Table_Package_Data>
     public List<Table_Package_Data> FindList(int key1) => [.. Rows.Where(row => row.GroupId == key1)];
 
     /// <summary>The rows, of any package, that grant an item.</summary>
-    public List<Table_Package_Data> GetPackageTableDatas(int packageIndex) =>
-        (_cachedPackageTableData ??= GroupRows(row => row.ItemId)).GetValueOrDefault(packageIndex) ?? [];
+    public List<Table_Package_Data> GetPackageTableDatas(int packageIndex)
+    {
+        _cachedPackageTableData ??= GroupRows(row => row.ItemId);
+        return _cachedPackageTableData.GetValueOrDefault(packageIndex) ?? [];
+    }
 }

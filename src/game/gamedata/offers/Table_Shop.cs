@@ -78,12 +78,7 @@ public sealed partial class Table_Shop : KeyedTable<Table_Shop_Data>
             AddShopData(TabOf(offer.Category), offer);
     }
 
-    void AddShopData(ShopType type, Table_Shop_Data shopdata)
-    {
-        if (!_cachShopData.TryGetValue(type, out var offers))
-            _cachShopData.Add(type, offers = []);
-        offers.Add(shopdata);
-    }
+    void AddShopData(ShopType type, Table_Shop_Data shopdata) => _cachShopData.GetOrAdd(type).Add(shopdata);
 
     static ShopType TabOf(E_Shop_Category category) => category switch
     {

@@ -16,7 +16,9 @@ public sealed class Table_StepPackage : KeyedTable<Table_StepPackage_Data>
 {
     Dictionary<string, List<Table_StepPackage_Data>>? _cachedStepPackageData;
 
-    public List<Table_StepPackage_Data>? GetStepPackageData(string conditionType) =>
-        (_cachedStepPackageData ??= GroupRows(row => row.Condition ?? throw Incomplete(row.Index, nameof(row.Condition))))
-            .GetValueOrDefault(conditionType);
+    public List<Table_StepPackage_Data>? GetStepPackageData(string conditionType)
+    {
+        _cachedStepPackageData ??= GroupRows(row => row.Condition ?? throw Incomplete(row.Index, nameof(row.Condition)));
+        return _cachedStepPackageData.GetValueOrDefault(conditionType);
+    }
 }

@@ -14,6 +14,9 @@ public sealed class Table_StepPackageElement : KeyedTable<Table_StepPackageEleme
     Dictionary<int, List<Table_StepPackageElement_Data>>? _cachedStepPackageElementData;
 
     /// <summary>A new list of the step group's rows, or null when it has none.</summary>
-    public List<Table_StepPackageElement_Data>? GetStepPackageElementData(int stepGroup) =>
-        (_cachedStepPackageElementData ??= GroupRows(row => row.StepGroup)).GetValueOrDefault(stepGroup)?.ToList();
+    public List<Table_StepPackageElement_Data>? GetStepPackageElementData(int stepGroup)
+    {
+        _cachedStepPackageElementData ??= GroupRows(row => row.StepGroup);
+        return _cachedStepPackageElementData.GetValueOrDefault(stepGroup)?.ToList();
+    }
 }

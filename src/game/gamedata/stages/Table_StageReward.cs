@@ -31,6 +31,9 @@ public sealed class Table_StageReward : KeyedTable<Table_StageReward_Data>
 
     Table_StageReward_Data First(int stage, int condition) => RowsOf(stage)?.Find(row => row.Condition == condition) ?? default;
 
-    List<Table_StageReward_Data>? RowsOf(int stage) =>
-        (_cachedStageRewardData ??= GroupRows(row => row.Stage)).GetValueOrDefault(stage);
+    List<Table_StageReward_Data>? RowsOf(int stage)
+    {
+        _cachedStageRewardData ??= GroupRows(row => row.Stage);
+        return _cachedStageRewardData.GetValueOrDefault(stage);
+    }
 }

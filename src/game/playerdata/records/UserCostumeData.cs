@@ -18,22 +18,19 @@ public sealed partial class UserCostumeData
     public Dictionary<int, List<int>> NewCostumes { get; } = [];
 
     public Action<CostumeType, bool>? CostumeEquipCallback { get; set; }
-
     public Action<CostumeUserData>? CostumeAddCallback { get; set; }
-
     public Action<int>? CostumeRemoveCallback { get; set; }
-
     public Action<CostumeUserData>? CostumeLevelChangeCallback { get; set; }
 
     public void AddCostume(int costumeIndex, int level, bool isSave, Action<int>? idListener = null)
     {
         var id = _currentIDNumber++;
-        var costume = CostumeInventoryData[id] = CostumeInventoryHistoryData[id] = new(id, costumeIndex, level);
+        var costume = new CostumeUserData(id, costumeIndex, level);
+        CostumeInventoryData[id] = costume;
+        CostumeInventoryHistoryData[id] = costume;
         CostumeAddCallback?.Invoke(costume);
 
-        var type = TableManager.Costume.Find(costumeIndex).Type;
-        NewCostumes.TryAdd(type, []);
-        NewCostumes[type].Add(id);
+        NewCostumes.GetOrAdd(TableManager.Costume.Find(costumeIndex).Type).Add(id);
         if (isSave)
             SaveCostumeData();
         idListener?.Invoke(id);

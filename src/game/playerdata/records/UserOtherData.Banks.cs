@@ -5,6 +5,8 @@ public sealed partial class UserOtherData
 {
     const int LastPiggyBankStep = 2;
     const int BankCostumes = 3;
+    const int DaysPerWeek = 7;
+
     static readonly TimeSpan LastSecondOfDay = new(23, 59, 59);
     static readonly DateTime AdRewardChangeDay = new(2023, 9, 18);
 
@@ -12,9 +14,7 @@ public sealed partial class UserOtherData
     long _adCostumeBankGetTime;
 
     public int PiggyBankCount { get; private set; }
-
     public int PiggyBankStep { get; private set; }
-
     public bool IsADCostumeBankReceived { get; private set; }
 
     /// <summary>Which of <see cref="GetADCostumeBankClothIndexes"/> is on offer this week.</summary>
@@ -25,7 +25,6 @@ public sealed partial class UserOtherData
         UserData.Instance.GetItem(GameConfig.RemoveRewardADIndex) > 0 ? CostumeBankTarget : _adCostumeBankCount;
 
     static Table_Config_Setting Config => TableManager.Config_Setting;
-
     static int CostumeBankTarget => (int)Config.Const_ADBank_RewardCount;
 
     public float GetMaxPiggyBankAmount() => Config.Const_Cat_Bank_Step3_Max;
@@ -65,8 +64,8 @@ public sealed partial class UserOtherData
     public double GetADCostumeRemainTime()
     {
         var taken = TimeHelper.FromTicks(_adCostumeBankGetTime);
-        var daysSinceMonday = (taken.DayOfWeek - DayOfWeek.Monday + 7) % 7;
-        return TimeHelper.SecondsUntil(taken.Date.AddDays(7 - daysSinceMonday));
+        var daysSinceMonday = (taken.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
+        return TimeHelper.SecondsUntil(taken.Date.AddDays(DaysPerWeek - daysSinceMonday));
     }
 
     public void TryRefreshADCostumeBank()

@@ -8,15 +8,10 @@ public sealed partial class UserOtherData
     long _lastDailyStoreTime;
 
     public long LastDailyRouletteTime { get; private set; }
-
     public int UsedFreeRouletteCount { get; private set; }
-
     public int UsedADRouletteCount { get; private set; }
-
     public bool IsMembershipPurchased { get; private set; }
-
     public long DailyMembershipReceivedTime { get; private set; }
-
     public Dictionary<int, bool> DailyStoreItem { get; private set; } = [];
 
     public int GetDailyFreeRouletteCount() => IsMembershipPurchased ? 2 : 1;

@@ -4,9 +4,7 @@ namespace Tumbelin.Game.PlayerData;
 public sealed partial class UserOtherData
 {
     public int LoginCount { get; private set; }
-
     public int AdGuidFree { get; private set; }
-
     public Dictionary<int, bool> LookBookRewardList { get; private set; } = [];
 
     /// <summary>A new player starts with everything at zero, so there is nothing to prepare.</summary>

@@ -6,11 +6,8 @@ public sealed partial class UserSettingData
     Action? _onChangeLanguage;
 
     public bool IsSoundOn { get; private set; }
-
     public bool IsHaptic { get; private set; }
-
     public bool IsLowSpec { get; private set; }
-
     public Language UserLanguage { get; private set; }
 
     public void SetSoundOn(bool isOn)

@@ -49,7 +49,7 @@ public sealed partial class UserStageData
     /// <summary>The counts come from the save alone, so there is nothing to prepare.</summary>
     public void InitProductCount() { }
 
-    public void SetMaxUpgradeLevel() => maxUpgradeLevel = TableManager.Product.mapTable.Values
+    public void SetMaxUpgradeLevel() => maxUpgradeLevel = TableManager.Product.Rows
         .Where(row => row.Stage == UserData.Instance.CurrentConcept)
         .Sum(row => TableManager.ProductJump.Find(row.MaxLevel).Lv);
 

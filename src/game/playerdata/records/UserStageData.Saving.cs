@@ -15,7 +15,8 @@ public sealed partial class UserStageData
         if (IsReplaced)
             return;
 
-        GameManager.Store.SetLater(key, recordText ??= new WrappedWriter(StoredLayout).Write);
+        recordText ??= new WrappedWriter(StoredLayout).Write;
+        GameManager.Store.SetLater(key, recordText);
         SaveProductCount();
     }
 
@@ -30,8 +31,11 @@ public sealed partial class UserStageData
         InitProductPrice();
     }
 
-    public void SaveProductCount() =>
-        GameManager.Store.SetLater(SaveKeys.ProductCounts, productCountText ??= () => SaveJson.ToText(_currentProductCount));
+    public void SaveProductCount()
+    {
+        productCountText ??= () => SaveJson.ToText(_currentProductCount);
+        GameManager.Store.SetLater(SaveKeys.ProductCounts, productCountText);
+    }
 
     public void LoadProductCount() => _currentProductCount = GameManager.LoadPlain(SaveKeys.ProductCounts, _currentProductCount);
 

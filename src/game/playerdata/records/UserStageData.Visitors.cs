@@ -8,11 +8,8 @@ public sealed partial class UserStageData
     int vipDuration;
 
     public int VisitCustomer { get; private set; }
-
     public int VisitVipCustomer { get; private set; }
-
     public BigInteger CustomerIncome { get; private set; }
-
     public BigInteger VipCustomerIncome { get; private set; }
 
     public int VIPDuration

@@ -10,9 +10,7 @@ public sealed partial class UserTimeData
     Dictionary<int, long> _adHistoryData = [];
 
     public long RecentAccessTime { get; private set; }
-
     public DateTime RecentAccessDateTime => TimeHelper.FromTicks(RecentAccessTime);
-
     public Action? DayChangeCallback { get; set; }
 
     public void SetRecentAccessTime()

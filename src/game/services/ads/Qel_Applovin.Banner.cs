@@ -7,7 +7,8 @@ public sealed partial class Qel_Applovin
 
     public void ShowBanner(Action? success, Action? fail, BannerPosition position)
     {
-        (bannerSuccessCB, bannerFailCB) = (success, fail);
+        bannerSuccessCB = success;
+        bannerFailCB = fail;
         if (Debug.isDebugBuild)
             return;
 

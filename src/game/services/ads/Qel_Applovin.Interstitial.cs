@@ -9,6 +9,8 @@ public sealed partial class Qel_Applovin
     /// <summary>Seconds until the next interstitial.</summary>
     public int InterstitialCoolTime { get; private set; }
 
+    static bool IsPastFirstStage => UserData.Instance.CurrentConcept > 0;
+
     /// <summary>Starts the cool-down afresh, and on request shows one interstitial at once.</summary>
     public void RunInterstitialADProcess(bool invokesOnce)
     {
@@ -42,7 +44,8 @@ public sealed partial class Qel_Applovin
 
     public void ShowInterstitial(Action? success, Action? fail)
     {
-        (interstitialSuccessCB, interstitialFailCB) = (success, fail);
+        interstitialSuccessCB = success;
+        interstitialFailCB = fail;
         if (Debug.isDebugBuild)
             OnInterstitialWatchSuccess(isSkip: true);
         else if (network.IsLoaded(AdFormat.Interstitial))
@@ -96,8 +99,6 @@ public sealed partial class Qel_Applovin
             _ => tuning.Time_Interstitial_ad_Language_Target3,
         });
     }
-
-    static bool IsPastFirstStage => UserData.Instance.CurrentConcept > 0;
 
     IEnumerator<Wait> InterstitialLoop()
     {

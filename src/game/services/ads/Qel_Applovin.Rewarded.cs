@@ -18,7 +18,8 @@ public sealed partial class Qel_Applovin
     public void ShowRewardedAd(ADRewardLogType logType, Action? success, Action? fail, bool isSave, int level)
     {
         BeginPlaying();
-        (rewarededSuccessCB, rewarededFailCB) = (success, fail);
+        rewarededSuccessCB = success;
+        rewarededFailCB = fail;
         if (isSave)
             rewarededSuccessCB += () => SaveAddHistory((int)logType);
         UserData.Instance.AddLogCount(LogCountType.RewardAD);

@@ -13,7 +13,7 @@ public sealed partial class Qel_Applovin : Component
     readonly ServiceSettings settings = GameServices.Current.Settings;
     bool isInitialized;
 
-    /// <summary>Empty until <see cref="InitApplovin"/> has run.</summary>
+    /// <summary>Null until <see cref="InitApplovin"/> has run.</summary>
     public static Qel_Applovin Instance => WorldLocal<Qel_Applovin>.Value!;
 
     public static bool IsInitialized => Instance is { isInitialized: true };
@@ -33,7 +33,8 @@ public sealed partial class Qel_Applovin : Component
 
     public static void InitApplovin()
     {
-        var ads = WorldLocal<Qel_Applovin>.Value = World.Current.Root.AddChild("AdsManager").Add(new Qel_Applovin());
+        var ads = World.Current.Root.AddChild("AdsManager").Add(new Qel_Applovin());
+        WorldLocal<Qel_Applovin>.Value = ads;
         ads.network.Initialize(ads.settings.AdKey, ads.OnNetworkInitialized);
 
         var social = GameServices.Current.Social;
@@ -117,6 +118,7 @@ public sealed partial class Qel_Applovin : Component
         show();
     }
 
+    /// <summary>Game time stands still for a network whose call lasts as long as its advertisement.</summary>
     void ShowFullScreen(AdFormat format)
     {
         Time.Scale = 0;

@@ -20,7 +20,8 @@ public sealed class TEMP_AD : MonoSingleton<TEMP_AD>
             return;
         }
 
-        (onSuccess, onFail) = (Reward, fail);
+        onSuccess = Reward;
+        onFail = fail;
         fakeRewardAD.SetActive(true);
 
         void Reward()

@@ -3,16 +3,9 @@ namespace Tumbelin.Game.Services;
 /// <summary>Starts the analytics service, and keeps the remote configuration, which is fetched once a run.</summary>
 public static class Qel_Firebase
 {
-    sealed class State
-    {
-        public IDisposable? app;
-        public Dictionary<string, string> remoteConfigs = [];
-        public bool isInitFinish;
-    }
-
     static State S => World.Local<State>();
 
-    /// <summary>The analytics service's app object, to be released on quitting. Empty while the service is off.</summary>
+    /// <summary>The analytics service's app object, to be released on quitting. Null while the service is off.</summary>
     public static IDisposable? app => S.app;
 
     public static bool IsFirebaseInit() => S.app is not null;
@@ -41,7 +34,7 @@ public static class Qel_Firebase
         remote.Fetch(isFetched =>
         {
             if (isFetched)
-                remote.Activate(values => (S.remoteConfigs, S.isInitFinish) = (new(values), true));
+                remote.Activate(KeepRemoteValues);
             else
                 S.isInitFinish = true;
         });
@@ -59,4 +52,17 @@ public static class Qel_Firebase
 
     public static void LogEvent(string name, Dictionary<string, string> parameters) =>
         GameServices.Current.Analytics.LogEvent(name, parameters.ToDictionary(pair => pair.Key, pair => (object)pair.Value));
+
+    static void KeepRemoteValues(IReadOnlyDictionary<string, string> values)
+    {
+        S.remoteConfigs = new(values);
+        S.isInitFinish = true;
+    }
+
+    sealed class State
+    {
+        public IDisposable? app;
+        public Dictionary<string, string> remoteConfigs = [];
+        public bool isInitFinish;
+    }
 }

@@ -9,11 +9,6 @@ public static class Qel_Log
     /// <summary>Also the name under which the settings hold the revenue event's token.</summary>
     const string PurchaseEvent = "in_app_purchase";
 
-    sealed class State
-    {
-        public bool _isInit;
-    }
-
     static State S => World.Local<State>();
 
     public static void Init() => S._isInit = true;
@@ -80,5 +75,10 @@ public static class Qel_Log
             hadPoint |= letter == '.';
         }
         return double.TryParse(kept.ToString(), CultureInfo.InvariantCulture, out double price) ? price : 0;
+    }
+
+    sealed class State
+    {
+        public bool _isInit;
     }
 }

@@ -9,9 +9,7 @@ public sealed class Qel_Review : Component
     public void ShowReview() => StartRoutine(Review(GameServices.Current.Review));
 
     /// <summary>Does nothing: <see cref="ShowReview"/> serves every store the game is sold in.</summary>
-    public void RequestAppStoreReview()
-    {
-    }
+    public void RequestAppStoreReview() { }
 
     static IEnumerator<Wait> Review(IReviewService service)
     {

@@ -24,7 +24,9 @@ public sealed partial class Qel_IAP
         }
         else if (storeController is not null && GetProduct(purchaseKey) is { IsAvailable: true } product)
         {
-            (_param_idx, awaitedProductId, IsBuyProductPlay) = (index.ToString(), purchaseKey, true);
+            _param_idx = index.ToString();
+            awaitedProductId = purchaseKey;
+            IsBuyProductPlay = true;
             storeController.Purchase(product);
         }
         else
@@ -37,7 +39,9 @@ public sealed partial class Qel_IAP
     public void SetCompleteAction(Result result)
     {
         Answer(result);
-        (awaitedProductId, IsBuyProductPlay, recoveryIAP) = (null, false, false);
+        awaitedProductId = null;
+        IsBuyProductPlay = false;
+        recoveryIAP = false;
         GameScene.Instance.KillSmallLoadingPopup();
     }
 

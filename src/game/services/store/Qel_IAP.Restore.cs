@@ -16,14 +16,16 @@ public sealed partial class Qel_IAP
     public void RestorePurchase(Action<Result>? done, Action<bool>? restoreResultAction)
     {
         BeginRequest(done);
-        (isRestoreSuccess, recoveryIAP) = (false, true);
+        isRestoreSuccess = false;
+        recoveryIAP = true;
         if (storeController is null || !GameServices.Current.Device.IsApplePlatform)
         {
             SetCompleteAction(Result.Failed);
             return;
         }
 
-        (recoveryVIP, IsBuyProductPlay) = (true, true);
+        recoveryVIP = true;
+        IsBuyProductPlay = true;
         StartRoutine(WaitTime(RestorePatienceSeconds, GiveUpRestoring));
         storeController.Restore(isRestored =>
         {
@@ -56,7 +58,8 @@ public sealed partial class Qel_IAP
         if (recoveryIAP && offer.Index > 0 && !UserData.Instance.userTimeData.UserPurchase.ContainsKey(offer.Index))
         {
             ShopGrants.Grant(offer);
-            (isRestoreSuccess, recoveryIAP) = (true, false);
+            isRestoreSuccess = true;
+            recoveryIAP = false;
         }
         Consume(product);
     }

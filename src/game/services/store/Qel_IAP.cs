@@ -12,7 +12,7 @@ public sealed partial class Qel_IAP : Component, IStoreListener
 
     int initFaileCount;
 
-    /// <summary>Empty until <see cref="InitIAP"/> has run.</summary>
+    /// <summary>Null until <see cref="InitIAP"/> has run.</summary>
     public static Qel_IAP Instance => WorldLocal<Qel_IAP>.Value!;
 
     public static void InitIAP()
