@@ -25,7 +25,7 @@ static class Alert
             Directory.CreateDirectory(dataDir);
             File.WriteAllText(log, $"{DateTime.Now:s} {error}\n");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (DiskError.Is(failure))
         {
             details = (error as Exception)?.Message ?? "";
         }

@@ -58,13 +58,6 @@ public sealed class Display : IDisposable
         return Renderer.Capture(Record(world));
     }
 
-    public void SavePng(World world, string path)
-    {
-        using var picture = Capture(world);
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-    }
-
     public void Dispose()
     {
         Renderer.Dispose();

@@ -28,7 +28,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, BuiltContent content) :
 
     public static SKBitmap ReadPage(BuiltContent content, Texture page, int level)
     {
-        string path = Path.Combine(content.Folder, $"{page.Path}.{level}.png");
+        string path = Path.Combine(content.Folder, page.FileAt(level));
         using var codec = SKCodec.Create(path) ?? throw new FileNotFoundException($"{path} is missing or damaged.");
         return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
     }

@@ -36,8 +36,7 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
         if (!text.Bounds.Transformed(toScreen).Overlaps(list.Clip))
             return;
 
-        var usual = list.ScreenSize / Canvas.ReferenceSize;
-        var image = ImageOf(text, scales.Choose(scale, Math.Min(usual.X, usual.Y)));
+        var image = ImageOf(text, scales.Choose(scale, Canvas.PixelsPerUnitOn(list.ScreenSize)));
         var matrix = Matrix3x2.CreateScale(1 / image.Scale) * toScreen;
         if (Math.Abs(matrix.M11 - 1) < SameScale && Math.Abs(matrix.M22 + 1) < SameScale && Math.Abs(matrix.M12) < SameScale)
             matrix = new Matrix3x2(1, 0, 0, -1, MathF.Round(matrix.M31), MathF.Round(matrix.M32));

@@ -3,13 +3,11 @@ namespace Tumbelin.Desktop;
 /// <summary>Reads SDL's mouse and keyboard events as the engine's.</summary>
 static class InputTranslator
 {
-    static readonly Vector2 Nowhere = new(short.MinValue);
-
     /// <summary>Null for an event that the game has no use for.</summary>
     public static InputEvent? Translate(in SDL_Event raw, Window window, bool isPointerDown) => raw.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(window.ToScreen(raw.motion.x, raw.motion.y)),
-        SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !isPointerDown => InputEvent.PointerMove(Nowhere),
+        SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !isPointerDown => InputEvent.PointerMove(InputEvent.Nowhere),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when raw.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             InputEvent.PointerDown(window.ToScreen(raw.button.x, raw.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when raw.button.Button == SDLButton.SDL_BUTTON_LEFT =>

@@ -4,13 +4,16 @@ using System.Text.Json.Serialization;
 namespace Tumbelin.Engine.Assets;
 
 /// <summary>An atlas as the content build describes it. All lengths are texels of the finest level, from the top left.</summary>
-public sealed partial record AtlasFile(AtlasFile.Page[] Pages, AtlasFile.Entry[] Sprites)
+/// <param name="Fingerprint">Of the sources, by which the content build knows that the atlas is current.</param>
+public sealed partial record AtlasFile(AtlasFile.Page[] Pages, AtlasFile.Entry[] Sprites, string Fingerprint)
 {
+    /// <summary>The folder of the built content that holds the atlases and their pages.</summary>
+    public const string Folder = "Atlas";
+
     public sealed record Page(string Path, int Width, int Height);
 
     /// <param name="Border">Left, top, right and bottom.</param>
-    public sealed record Entry(
-        string Name, int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float[]? Border);
+    public sealed record Entry(string Name, int Page, int X, int Y, int Width, int Height, int PivotX, int PivotY, int[] Border);
 
     public static Dictionary<string, Atlas> ReadAll(string folder) =>
         (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : []).Select(Read).ToDictionary(atlas => atlas.Name);

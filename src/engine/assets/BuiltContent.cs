@@ -5,7 +5,7 @@ namespace Tumbelin.Engine.Assets;
 /// <summary>The folder that the content build wrote. It never changes, so worlds on any thread can share it.</summary>
 public sealed class BuiltContent(string folder)
 {
-    readonly Lazy<Dictionary<string, Atlas>> atlases = new(() => AtlasFile.ReadAll(Path.Combine(folder, "Atlas")));
+    readonly Lazy<Dictionary<string, Atlas>> atlases = new(() => AtlasFile.ReadAll(Path.Combine(folder, AtlasFile.Folder)));
     readonly ConcurrentDictionary<string, SoundClip?> sounds = new();
 
     /// <summary>The content beside the running program.</summary>

@@ -17,7 +17,7 @@ public static class SpriteAlpha
     /// <summary>The alpha, 0 to 1, of each texel at the finest level, by [x, y] from the bottom left.</summary>
     public static float[,] Read(Sprite sprite)
     {
-        var path = $"{sprite.Texture.Path}.0.png";
+        var path = sprite.Texture.FileAt(level: 0);
         var png = World.Current.Assets.ReadBytes(path) ?? throw new FileNotFoundException("An atlas page is missing.", path);
         using var page = new ZLibStream(ImageData(png), CompressionMode.Decompress);
 

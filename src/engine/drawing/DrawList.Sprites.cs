@@ -16,12 +16,6 @@ public sealed partial class DrawList
     public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, Color color) =>
         AddRect(sprite.Texture, LevelFor(toScreen), sprite.Bounds, sprite.Texels, toScreen, color);
 
-    public void AddStretched(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color color)
-    {
-        float scale = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        AddRect(sprite.Texture, LevelFor(toScreen, scale), area, sprite.Texels, toScreen, color);
-    }
-
     /// <summary>Stretches the middle and keeps the rim, which shrinks only when the area is too small for it.</summary>
     public void AddNineSlice(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color color)
     {

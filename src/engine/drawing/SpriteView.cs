@@ -24,7 +24,7 @@ public sealed class SpriteView(Sprite? sprite = null) : Renderer
 
     public override Rect? LocalBounds => Mode == SpriteMode.Plain
         ? Sprite is null ? default(Rect) : new Rect(Sprite.Bounds.Min * ToWorldUnits, Sprite.Bounds.Max * ToWorldUnits)
-        : new Rect(-Pivot * Size, (Vector2.One - Pivot) * Size);
+        : Rect.Pivoted(Pivot, Size);
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
     {
@@ -32,8 +32,7 @@ public sealed class SpriteView(Sprite? sprite = null) : Renderer
             return;
 
         var matrix = Matrix3x2.CreateScale(ToWorldUnits) * toScreen;
-        var size = Size / ToWorldUnits;
-        var area = new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
+        var area = Rect.Pivoted(Pivot, Size / ToWorldUnits);
         switch (Mode)
         {
             case SpriteMode.Tiled:

@@ -33,6 +33,9 @@ public enum InputKind
 public readonly record struct InputEvent(
     InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = Key.None, string? Text = null)
 {
+    /// <summary>A place far off every screen, where the pointer is over nothing.</summary>
+    public static Vector2 Nowhere => new(short.MinValue);
+
     public static InputEvent PointerMove(Vector2 position) => new(InputKind.PointerMove, position);
 
     public static InputEvent PointerDown(Vector2 position) => new(InputKind.PointerDown, position);

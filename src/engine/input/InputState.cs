@@ -44,7 +44,7 @@ public sealed class InputState
 
         // Far off the screen, so that letting go clicks nothing.
         if (IsPointerDown || queued.Exists(static input => input.Kind == InputKind.PointerDown))
-            Enqueue(InputEvent.PointerUp(new Vector2(short.MinValue)));
+            Enqueue(InputEvent.PointerUp(InputEvent.Nowhere));
     }
 
     internal void BeginStep()

@@ -10,6 +10,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The rectangle that has the origin at the fraction <paramref name="pivot"/> of its size.</summary>
+    public static Rect Pivoted(Vector2 pivot, Vector2 size) => new(-pivot * size, (Vector2.One - pivot) * size);
+
     /// <summary>The point at a fraction of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

@@ -29,14 +29,7 @@ public class Box(string name = "Box") : Node(name)
     public virtual Vector2 Size => AnchorMin == AnchorMax ? SizeOffset : ParentBounds.Size * (AnchorMax - AnchorMin) + SizeOffset;
 
     /// <summary>The rectangle in the box's own space.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
-        }
-    }
+    public Rect Bounds => Rect.Pivoted(Pivot, Size);
 
     /// <summary>The upright bounds in screen pixels.</summary>
     public Rect ScreenBounds

@@ -12,17 +12,14 @@ public sealed class Canvas : SortingGroup
     Canvas() { }
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public static float PixelsPerUnit
-    {
-        get
-        {
-            var ratio = World.Current.ScreenSize / ReferenceSize;
-            return Math.Min(ratio.X, ratio.Y);
-        }
-    }
+    public static float PixelsPerUnit => PixelsPerUnitOn(World.Current.ScreenSize);
 
     /// <summary>The live canvases, for hit testing.</summary>
     public static List<Canvas> All => World.Local<List<Canvas>>();
+
+    /// <summary>The pixels to a canvas unit on a screen of any size.</summary>
+    public static float PixelsPerUnitOn(Vector2 screenSize) =>
+        Math.Min(screenSize.X / ReferenceSize.X, screenSize.Y / ReferenceSize.Y);
 
     /// <summary>A canvas that always covers the screen. Its ancestors must be neither moved nor scaled.</summary>
     public static Box OnScreen(string name, int order = 0)

@@ -11,8 +11,8 @@ public interface IDevice
     /// <summary>A folder for files that may vanish between runs. It need not exist.</summary>
     string CacheFolder { get; }
 
-    /// <summary>Only the stores of these platforms can restore earlier purchases.</summary>
-    bool IsApplePlatform { get; }
+    /// <summary>Whether the device's store can deliver earlier purchases again.</summary>
+    bool CanRestorePurchases { get; }
 
     /// <summary>Hands a web or mail link to the program that deals with it. False when that was refused or failed.</summary>
     bool OpenUrl(string url);

@@ -12,7 +12,7 @@ sealed class DesktopDevice(PlatformSettings settings, string dataDir, IProgramLa
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public string AppVersion => typeof(GameServices).Assembly.GetName().Version!.ToString(fieldCount: 3);
     public string CacheFolder => Path.Combine(dataDir, "cache");
-    public bool IsApplePlatform => System.OperatingSystem.IsMacOS();
+    public bool CanRestorePurchases => System.OperatingSystem.IsMacOS();
 
     public bool OpenUrl(string url)
     {
@@ -23,6 +23,6 @@ sealed class DesktopDevice(PlatformSettings settings, string dataDir, IProgramLa
 
         return System.OperatingSystem.IsWindows()
             ? launcher.TryStart("rundll32", "url.dll,FileProtocolHandler", link.AbsoluteUri)
-            : launcher.TryStart(IsApplePlatform ? "open" : "xdg-open", link.AbsoluteUri);
+            : launcher.TryStart(System.OperatingSystem.IsMacOS() ? "open" : "xdg-open", link.AbsoluteUri);
     }
 }

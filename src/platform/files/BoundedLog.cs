@@ -12,7 +12,7 @@ sealed class BoundedLog(string path, int maxBytes = 512 * 1024)
             if (new FileInfo(path).Length > maxBytes)
                 DropOlderHalf();
         }
-        catch (Exception error) when (JsonFile.IsDiskError(error))
+        catch (Exception error) when (DiskError.Is(error))
         {
             // A log is never worth stopping the game for.
         }

@@ -29,7 +29,7 @@ static class JsonFile
                 value = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
             return true;
         }
-        catch (Exception error) when (error is JsonException || IsDiskError(error))
+        catch (Exception error) when (error is JsonException || DiskError.Is(error))
         {
             return false;
         }
@@ -55,7 +55,7 @@ static class JsonFile
             File.Move(draft, path, overwrite: true);
             return true;
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (DiskError.Is(error))
         {
             return false;
         }
@@ -69,7 +69,7 @@ static class JsonFile
             if (!OperatingSystem.IsWindows() && File.Exists(path))
                 File.SetUnixFileMode(path, OwnerOnly);
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (DiskError.Is(error))
         {
             // It is no more exposed for being used.
         }
@@ -82,11 +82,9 @@ static class JsonFile
             File.Delete(path);
             return true;
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (DiskError.Is(error))
         {
             return false;
         }
     }
-
-    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

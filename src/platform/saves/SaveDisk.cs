@@ -21,7 +21,7 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
             step();
             return true;
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is SqliteException || DiskError.Is(error))
         {
             return false;
         }

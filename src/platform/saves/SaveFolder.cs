@@ -20,9 +20,10 @@ sealed class SaveFolder(string path) : IDisposable
             Claim();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DiskError.Is(error))
         {
-            return !(error is IOException && File.Exists(LockFile));
+            bool isHeldElsewhere = error is IOException && File.Exists(LockFile);
+            return !isHeldElsewhere;
         }
     }
 

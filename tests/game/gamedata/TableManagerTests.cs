@@ -66,7 +66,7 @@ public sealed class TableManagerTests : IDisposable
         public string Model => "";
         public string OperatingSystem => "";
         public string AppVersion => "";
-        public bool IsApplePlatform => false;
+        public bool CanRestorePurchases => false;
 
         public bool OpenUrl(string url) => false;
     }

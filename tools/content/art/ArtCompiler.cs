@@ -1,14 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 
 namespace Tumbelin.Content;
 
 /// <summary>Makes an atlas of each folder of SVG sheets: <c>Atlas/Name.json</c> and its pages at every level of detail.</summary>
 public static class ArtCompiler
 {
-    const string AtlasFolder = "Atlas";
-
     /// <summary>Raise this after changing how atlases are packed or written, to have them all drawn again.</summary>
     const byte Revision = 1;
 
@@ -23,7 +20,7 @@ public static class ArtCompiler
         // The game finds a sprite by its name alone, so no two atlases may share one.
         SvgFile.IndexById(atlases.SelectMany(atlas => atlas.Drawings).Select(drawing => drawing.Symbol));
 
-        var target = Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder)).FullName;
+        var target = Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFile.Folder)).FullName;
         var stale = atlases.Where(atlas => !IsCurrent(Path.Combine(target, atlas.Name + ".json"), atlas.Drawings)).ToList();
         var current = atlases.Except(stale).Select(atlas => atlas.Name).ToHashSet();
         foreach (var file in Directory.GetFiles(target).Where(file => !current.Contains(AtlasOf(file))))
@@ -49,25 +46,14 @@ public static class ArtCompiler
     {
         // Each palette has pages of its own, so that a shop loads only its theme.
         var pages = drawings.GroupBy(drawing => drawing.Palette).SelectMany(group => AtlasPage.Pack([.. group])).ToList();
-        Parallel.For(0, pages.Count, index => pages[index].Write(Path.Combine(target, $"{name}-{index}")));
+        Parallel.For(0, pages.Count, i => pages[i].Write(Path.Combine(target, $"{name}-{i}")));
+
+        var index = new AtlasFile(
+            [.. pages.Select((page, i) => new AtlasFile.Page($"{AtlasFile.Folder}/{name}-{i}", page.Width, page.Height))],
+            [.. pages.SelectMany((page, i) => page.Entries(i))],
+            Fingerprint(drawings));
 
         // Written last: an interrupted build leaves no index, and so is done again.
-        File.WriteAllText(Path.Combine(target, name + ".json"), JsonSerializer.Serialize(new
-        {
-            Pages = pages.Select((page, index) => new { Path = $"{AtlasFolder}/{name}-{index}", page.Width, page.Height }),
-            Sprites = pages.SelectMany((page, index) => page.Sprites.Select(sprite => new
-            {
-                sprite.Drawing.Name,
-                Page = index,
-                sprite.At.X,
-                sprite.At.Y,
-                sprite.Drawing.Width,
-                sprite.Drawing.Height,
-                PivotX = -sprite.Drawing.Bounds.Left,
-                PivotY = -sprite.Drawing.Bounds.Top,
-                sprite.Drawing.Border,
-            })),
-            Fingerprint = Fingerprint(drawings),
-        }, JsonSerializerOptions.Web));
+        File.WriteAllText(Path.Combine(target, name + ".json"), index.ToJson());
     }
 }

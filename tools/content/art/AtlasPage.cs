@@ -8,21 +8,23 @@ namespace Tumbelin.Content;
 /// </summary>
 sealed class AtlasPage(int width)
 {
-    public const int Levels = 3;
-    const int Grid = 1 << (Levels - 1);
+    const int Grid = 1 << (Texture.Levels - 1);
     const int UsualSide = 2048;
 
-    readonly int[] skyline = new int[width / Grid];
+    /// <summary>How much longer a page's side is than that of a square which holds its sprites with no gaps.</summary>
+    const double Slack = 1.1;
 
-    public List<(Drawing Drawing, SKPointI At)> Sprites { get; } = [];
-    public int Width => Sprites.Max(sprite => sprite.At.X - Grid + Cell(sprite.Drawing.Width));
+    readonly int[] skyline = new int[width / Grid];
+    readonly List<(Drawing Drawing, SKPointI At)> sprites = [];
+
+    public int Width => sprites.Max(sprite => sprite.At.X - Grid + Cell(sprite.Drawing.Width));
     public int Height => skyline.Max();
 
     /// <summary>Packs drawings that are loaded together onto as few and as small pages as is easy.</summary>
     public static List<AtlasPage> Pack(IReadOnlyCollection<Drawing> drawings)
     {
         var area = drawings.Sum(drawing => (long)Cell(drawing.Width) * Cell(drawing.Height));
-        var side = Math.Min(UsualSide, Cell((int)(Math.Sqrt(area) * 1.1)));
+        var side = Math.Min(UsualSide, Cell((int)(Math.Sqrt(area) * Slack)));
         List<AtlasPage> pages = [];
         foreach (var drawing in drawings.OrderByDescending(drawing => drawing.Height).ThenByDescending(drawing => drawing.Width))
         {
@@ -34,14 +36,24 @@ sealed class AtlasPage(int width)
         return pages;
     }
 
+    /// <summary>The sprites as the atlas lists them, this page having that number in it.</summary>
+    public IEnumerable<AtlasFile.Entry> Entries(int pageNumber)
+    {
+        foreach (var (drawing, at) in sprites)
+        {
+            yield return new(drawing.Name, pageNumber, at.X, at.Y, drawing.Width, drawing.Height,
+                PivotX: -drawing.Bounds.Left, PivotY: -drawing.Bounds.Top, drawing.Border);
+        }
+    }
+
     /// <summary>Writes <c>path.0.png</c> and the coarser levels, each half the size of the one before.</summary>
     public void Write(string path)
     {
         List<SKBitmap> levels = [Paint()];
-        while (levels.Count < Levels)
+        while (levels.Count < Texture.Levels)
             levels.Add(Halve(levels[^1]));
 
-        Parallel.For(0, Levels, level =>
+        Parallel.For(0, Texture.Levels, level =>
         {
             using var bitmap = levels[level];
             Png.Write(bitmap, $"{path}.{level}.png");
@@ -73,7 +85,7 @@ sealed class AtlasPage(int width)
             return false;
 
         skyline.AsSpan(left, columns).Fill(top + Cell(drawing.Height));
-        Sprites.Add((drawing, new SKPointI(left * Grid + Grid, top + Grid)));
+        sprites.Add((drawing, new SKPointI(left * Grid + Grid, top + Grid)));
         return true;
     }
 
@@ -81,7 +93,7 @@ sealed class AtlasPage(int width)
     {
         var page = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         page.Erase(SKColors.Empty);
-        Parallel.ForEach(Sprites, sprite =>
+        Parallel.ForEach(sprites, sprite =>
         {
             var (drawing, at) = sprite;
             using var picture = drawing.Render();

@@ -8,7 +8,6 @@ namespace Tumbelin.Content;
 /// <summary>The source of one sprite. Its measures are texels of the finest level of detail.</summary>
 sealed class Drawing
 {
-    public const int TexelsPerUnit = 2;
     const int LongestSide = 4080;
 
     public Drawing(XElement symbol, string? palette, SymbolLinker linker)
@@ -20,7 +19,7 @@ sealed class Drawing
         var view = Measures("viewBox") ?? throw symbol.Error($"'{Name}' needs a viewBox.");
         Bounds = SKRectI.Ceiling(SKRect.Create(view[0], view[1], view[2], view[3]), outwards: true);
         if (Width is < 1 or > LongestSide || Height is < 1 or > LongestSide)
-            throw symbol.Error($"The sides of '{Name}' must be between 1 and {LongestSide / TexelsPerUnit} units long.");
+            throw symbol.Error($"The sides of '{Name}' must be between 1 and {LongestSide / Sprite.TexelsPerUnit} units long.");
 
         Border = [.. (Measures("data-border") ?? new float[4]).Select(side => (int)MathF.Round(side))];
         if (Border[0] + Border[2] > Width || Border[1] + Border[3] > Height)
@@ -28,7 +27,7 @@ sealed class Drawing
 
         var document = linker.Link(symbol);
         int[] box = [Bounds.Left, Bounds.Top, Width, Height];
-        document.SetAttributeValue("viewBox", string.Join(' ', box.Select(texels => (float)texels / TexelsPerUnit)));
+        document.SetAttributeValue("viewBox", string.Join(' ', box.Select(texels => texels / Sprite.TexelsPerUnit)));
         document.SetAttributeValue("width", Width);
         document.SetAttributeValue("height", Height);
         Document = document.ToString(SaveOptions.DisableFormatting);
@@ -66,7 +65,7 @@ sealed class Drawing
         if (Symbol.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
             return null;
         return words.Length == 4 && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
-            ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture) * TexelsPerUnit)]
+            ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture) * Sprite.TexelsPerUnit)]
             : throw Symbol.Error($"The {attribute} of '{Name}' must be four numbers.");
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Qel_IAP
         BeginRequest(done);
         isRestoreSuccess = false;
         recoveryIAP = true;
-        if (storeController is null || !GameServices.Current.Device.IsApplePlatform)
+        if (storeController is null || !GameServices.Current.Device.CanRestorePurchases)
         {
             SetCompleteAction(Result.Failed);
             return;
