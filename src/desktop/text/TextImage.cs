@@ -2,14 +2,14 @@ using SkiaSharp;
 
 namespace Tumbelin.Desktop;
 
-/// <summary>A set text at one scale. It holds no pixels: the renderer has it painted when it first draws it.</summary>
+/// <summary>A shaped text at one scale. It holds no pixels: the renderer has it painted when it first draws it.</summary>
 sealed class TextImage : Texture
 {
-    readonly SetText text;
+    readonly ShapedText text;
 
-    public TextImage(SetText text, float scale) : this(text, scale, WholePixels(text.Bounds, scale)) { }
+    public TextImage(ShapedText text, float scale) : this(text, scale, WholePixels(text.Bounds, scale)) { }
 
-    TextImage(SetText text, float scale, Rect area) : base(path: "", area.Size)
+    TextImage(ShapedText text, float scale, Rect area) : base(path: "", area.Size)
     {
         this.text = text;
         Scale = scale;

@@ -10,7 +10,7 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
 
     readonly FontLibrary fonts = new(content);
     readonly TextScales scales = new();
-    readonly Dictionary<TextRequest, SetText> texts = [];
+    readonly Dictionary<TextRequest, ShapedText> texts = [];
     long frame;
 
     /// <summary>Opens the fonts and runs the code once on another thread, so that no frame has to wait for either.</summary>
@@ -19,7 +19,7 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
         var style = new TextStyle(20, Color.White) { Outline = Color.White, Wraps = true, ShrinksToFit = true };
         foreach (string language in (string[])["zh-CN", "zh-TW", "ja", "ko"])
         {
-            var text = new SetText(new TextRequest("<color=red>Cat</color> แมว 猫", style, new Vector2(40), language), fonts);
+            var text = new ShapedText(new TextRequest("<color=red>Cat</color> แมว 猫", style, new Vector2(40), language), fonts);
             new TextImage(text, scale: 1).Paint().Dispose();
         }
     });
@@ -59,7 +59,7 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
         }
     }
 
-    static TextImage ImageOf(SetText text, float scale)
+    static TextImage ImageOf(ShapedText text, float scale)
     {
         scale = Math.Min(scale, LongestImageSide / Math.Max(text.Bounds.Width, text.Bounds.Height));
         foreach (var image in text.Images)
@@ -74,10 +74,10 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
         return text.Images[^1];
     }
 
-    SetText Set(in TextRequest request)
+    ShapedText Set(in TextRequest request)
     {
         if (!texts.TryGetValue(request, out var text))
-            texts[request] = text = new SetText(request, fonts);
+            texts[request] = text = new ShapedText(request, fonts);
         text.LastUsedFrame = frame;
         return text;
     }

@@ -2,8 +2,6 @@ using SkiaSharp;
 
 namespace Tumbelin.Desktop;
 
-public sealed class NoDisplayException(string lack) : Exception($"Tumbelin needs {lack}, and could not open one.");
-
 /// <summary>The game's one window. It stays hidden until <see cref="Reveal"/>, so it never shows without a picture.</summary>
 public sealed unsafe class Window : IDisposable
 {

@@ -1,5 +1,6 @@
 namespace Tumbelin.Engine.Drawing;
 
+/// <summary>How a <see cref="SpriteView"/> covers its area.</summary>
 public enum SpriteMode
 {
     Plain,

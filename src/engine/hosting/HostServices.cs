@@ -12,12 +12,3 @@ public sealed record HostServices
     public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
     public bool IsDevelopment { get; init; }
 }
-
-/// <summary>The device's clock.</summary>
-public interface IClock
-{
-    DateTime LocalNow { get; }
-
-    /// <summary>Real time since some fixed moment. It runs on during a pause and ignores changes to the clock.</summary>
-    TimeSpan Elapsed { get; }
-}

@@ -1,5 +1,6 @@
 namespace Tumbelin.Engine.Navigation;
 
+/// <summary>What a <see cref="NavArea"/> does to the floor.</summary>
 public enum NavAreaKind
 {
     /// <summary>Adds ground.</summary>

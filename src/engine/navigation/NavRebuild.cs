@@ -10,7 +10,7 @@ public sealed class NavRebuild : IOperation
 
     readonly long dueFrame = World.Current.Frame + Steps;
     readonly NavSurface surface;
-    FloorPlan? headStart;
+    FloorSnapshot? headStart;
 
     internal NavRebuild(NavSurface surface) => this.surface = surface;
 
@@ -50,7 +50,7 @@ public sealed class NavRebuild : IOperation
     void Finish()
     {
         IsPending = false;
-        var plan = new FloorPlan(surface.AgentRadius);
-        surface.Lay(headStart is not null && headStart.Matches(plan) ? headStart.WorkOut() : plan.WorkOut());
+        var snapshot = new FloorSnapshot(surface.AgentRadius);
+        surface.Lay(headStart is not null && headStart.Matches(snapshot) ? headStart.WorkOut() : snapshot.WorkOut());
     }
 }

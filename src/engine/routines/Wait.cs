@@ -25,9 +25,3 @@ public readonly struct Wait
     /// <summary>Runs <paramref name="steps"/> as part of this routine, starting now.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(0, steps);
 }
-
-/// <summary>Something under way that a routine can wait for.</summary>
-public interface IOperation
-{
-    bool IsDone { get; }
-}

@@ -1,5 +1,6 @@
 namespace Tumbelin.Engine.Scene;
 
+/// <summary>The kind of a message in the log.</summary>
 public enum LogLevel
 {
     Error,
@@ -9,6 +10,7 @@ public enum LogLevel
     Exception,
 }
 
+/// <summary>One message in the log.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "")
 {
     /// <summary>Something went wrong that tests and the bot count as a failure.</summary>

@@ -1,27 +1,5 @@
 namespace Tumbelin.Engine.Text;
 
-public enum TextAlignment
-{
-    Center,
-    Left,
-    Right,
-}
-
-/// <summary>How a text looks. Lengths are in canvas units.</summary>
-public readonly record struct TextStyle(float Size, Color Color)
-{
-    /// <summary>The colour of the stroke behind the letters; clear for none.</summary>
-    public Color Outline { get; init; }
-
-    public TextAlignment Alignment { get; init; }
-
-    /// <summary>Break into lines at the width of the box.</summary>
-    public bool Wraps { get; init; }
-
-    /// <summary>Take a smaller size when the text would not fit its box.</summary>
-    public bool ShrinksToFit { get; init; }
-}
-
 /// <summary>A text, which may hold colour tags, to be set in a box and centred in its height.</summary>
 /// <param name="Language">A tag such as "ja" or "zh-TW", which chooses among the forms of shared characters.</param>
 public readonly record struct TextRequest(string Text, TextStyle Style, Vector2 BoxSize, string Language);

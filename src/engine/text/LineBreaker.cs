@@ -53,13 +53,13 @@ sealed class LineBreaker(string text, float[] advances)
         int index = start;
         for (; index < text.Length && text[index] != '\n'; index++)
         {
-            if (index > start && LineBreaks.IsClusterStart(text, index))
+            if (index > start && BreakRules.IsClusterStart(text, index))
                 clusterStart = index;
-            if (index > start && LineBreaks.IsWordStart(text, index))
+            if (index > start && BreakRules.IsWordStart(text, index))
                 wordStart = index;
 
             width += advances[index];
-            if (width <= limit || LineBreaks.IsSpace(text[index]) || clusterStart == start)
+            if (width <= limit || BreakRules.IsSpace(text[index]) || clusterStart == start)
                 continue;
             if (wordStart > start)
                 return wordStart;
@@ -73,7 +73,7 @@ sealed class LineBreaker(string text, float[] advances)
 
     TextLine Trimmed(int start, int end)
     {
-        while (end > start && LineBreaks.IsSpace(text[end - 1]))
+        while (end > start && BreakRules.IsSpace(text[end - 1]))
             end--;
 
         return new TextLine(start, end, advances[start..end].Sum());

@@ -15,6 +15,7 @@ public enum Ease
     InBack,
 }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;

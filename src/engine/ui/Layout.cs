@@ -1,11 +1,5 @@
 namespace Tumbelin.Engine.UI;
 
-/// <summary>A component that can size its box to what it holds.</summary>
-public interface ISelfSizing
-{
-    void Resize();
-}
-
 /// <summary>
 /// Arranges the visible child boxes in lines from the top: one to a line makes a column, all in one line a row, and anything
 /// between a grid. Widths are handed down and heights handed up.

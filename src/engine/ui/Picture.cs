@@ -1,5 +1,6 @@
 namespace Tumbelin.Engine.UI;
 
+/// <summary>How a <see cref="Picture"/> covers its box.</summary>
 public enum PictureMode
 {
     /// <summary>As large as fits the box, in its own proportions.</summary>
@@ -9,6 +10,7 @@ public enum PictureMode
     Tiled,
 }
 
+/// <summary>Which way a <see cref="Picture"/> grows with its fill.</summary>
 public enum FillMethod
 {
     /// <summary>Origin 0 is the left edge, 1 the right.</summary>

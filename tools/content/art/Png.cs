@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Tumbelin.Content;
 
+/// <summary>Writes atlas pages. Their rows stay unfiltered, which <see cref="SpriteAlpha"/> relies on.</summary>
 static class Png
 {
     /// <summary>Flat artwork is small at any setting, so this one is chosen for being quick to write and to read.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tumbelin.Game.GameData;
 
 namespace Tumbelin.Content;
@@ -23,23 +22,4 @@ sealed class StageTables(string folder)
 
     static List<SheetRow> Read(string folder, DesignTable table) =>
         Sheet.Read(Path.Combine(folder, $"{table.Name}.csv"), table).ConvertAll(cells => new SheetRow(cells));
-}
-
-/// <summary>A row whose cells have passed the table's own checks, by column name.</summary>
-sealed class SheetRow(Cell[] cells)
-{
-    public double this[string column] => Cell(column).Text.Trim() is not "" and var text
-        ? double.Parse(text, CultureInfo.InvariantCulture)
-        : 0;
-
-    public Cell Cell(string column) => cells.Single(cell => cell.Column.Name == column);
-
-    public T Choice<T>(string column) where T : struct, Enum => Enum.TryParse(Cell(column).Text, out T choice) ? choice : default;
-
-    /// <summary>Fails the build at a cell unless a rule holds.</summary>
-    public void Require(bool holds, string column, string rule)
-    {
-        if (!holds)
-            throw Cell(column).Error(rule);
-    }
 }

@@ -1,5 +1,6 @@
 namespace Tumbelin.Engine.UI;
 
+/// <summary>A control that tells its listeners of each click.</summary>
 public sealed class Button : Pressable
 {
     public event Action? Clicked;

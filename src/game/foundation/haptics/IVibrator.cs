@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.Foundation;
 
+/// <summary>The strength of a tap.</summary>
 public enum ImpactStyle { Light, Medium, Heavy }
 
 /// <summary>The device's vibration motor.</summary>

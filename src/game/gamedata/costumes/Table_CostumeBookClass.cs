@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A chapter of the costume book, and its reward.</summary>
 public record struct Table_CostumeBookClass_Data
 {
     public int Index, Name;

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>The draw for combining costumes of a grade and type.</summary>
 public record struct Table_CostumeCombine_Data
 {
     public int Index;

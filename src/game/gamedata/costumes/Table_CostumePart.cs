@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>One of the parts that a costume is made of.</summary>
 public record struct Table_CostumePart_Data
 {
     public int Index, Order;

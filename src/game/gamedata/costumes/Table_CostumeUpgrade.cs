@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>What one level costs a costume of a grade.</summary>
 public record struct Table_CostumeUpgrade_Data
 {
     public int Index;

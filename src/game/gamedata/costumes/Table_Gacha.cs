@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A costume draw and its price.</summary>
 public record struct Table_Gacha_Data
 {
     public int Index, Name, Price, Normal, Rare, Unique;

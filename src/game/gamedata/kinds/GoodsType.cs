@@ -40,6 +40,7 @@ public enum GoodsType
     Package55001 = 55001,
 }
 
+/// <summary>The names of goods, which their icons go by.</summary>
 public static class GoodsTypeNames
 {
     /// <summary>The member's name. Money has two, and <c>ToString</c> may give either.</summary>

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>An offer that may fill a slot of the event shop.</summary>
 public record struct Table_EventShop_Data
 {
     public int Index, Slot, SlotRate, ItemId, ItemValue;

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A popup for the start of a run, by national group.</summary>
 public record struct Table_StartPopup_Data
 {
     public int Index;

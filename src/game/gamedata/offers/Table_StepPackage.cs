@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A series of packages, and the stages that it is for.</summary>
 public record struct Table_StepPackage_Data
 {
     public int Index, Group;

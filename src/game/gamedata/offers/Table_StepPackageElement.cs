@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>One package of a series.</summary>
 public record struct Table_StepPackageElement_Data
 {
     public int Index, StepGroup, PackageID, Display, UnlockPackage, UserCheck, IsTutorial;

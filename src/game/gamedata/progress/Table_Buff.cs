@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>Something that upgrades, boosts and packages can raise.</summary>
 public record struct Table_Buff_Data
 {
     const int Amount = 0, PercentUp = 1, PercentDown = 2;

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A kind of goods, and what owning it does.</summary>
 public record struct Table_Item_Data
 {
     /// <summary>The goods id.</summary>

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>One prize on the wheel.</summary>
 public record struct Table_Roulette_Data
 {
     public int Index;

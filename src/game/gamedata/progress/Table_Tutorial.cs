@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>One step of the tutorial.</summary>
 public record struct Table_Tutorial_Data
 {
     public int Index;

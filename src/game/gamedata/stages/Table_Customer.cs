@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A kind of customer, its order and its tip.</summary>
 public record struct Table_Customer_Data
 {
     public int Index;

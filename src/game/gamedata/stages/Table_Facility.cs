@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A facility as it is before any upgrade.</summary>
 public record struct Table_Facility_Data
 {
     public int Index;

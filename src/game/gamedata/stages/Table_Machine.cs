@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A machine that products are made on.</summary>
 public record struct Table_Machine_Data
 {
     public int Index;

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A product of a stage: how it is made, who carries it and where its prices are.</summary>
 public record struct Table_Product_Data
 {
     public int Index;

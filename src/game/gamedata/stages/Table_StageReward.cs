@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>A reward for coming far enough in a stage.</summary>
 public record struct Table_StageReward_Data
 {
     public int Index;

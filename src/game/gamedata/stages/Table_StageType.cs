@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.GameData;
 
+/// <summary>The colour, icon and music of a theme.</summary>
 public record struct Table_StageType_Data
 {
     public int Index;

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tumbelin.Game.PlayerData;
@@ -42,26 +41,3 @@ static class SaveJson
 
     static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)SavedTypes.Default.Options.GetTypeInfo(typeof(T));
 }
-
-/// <summary>Every type that a record's member can have. A member of a new type needs a line here.</summary>
-[JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true, Converters = [typeof(BigIntegerConverter)])]
-[JsonSerializable(typeof(Language))]
-[JsonSerializable(typeof(List<string>))]
-[JsonSerializable(typeof(List<(int, int)>))]
-[JsonSerializable(typeof(Dictionary<int, bool>))]
-[JsonSerializable(typeof(Dictionary<int, long>))]
-[JsonSerializable(typeof(Dictionary<int, BigInteger>))]
-[JsonSerializable(typeof(Dictionary<int, List<int>>))]
-[JsonSerializable(typeof(Dictionary<int, Dictionary<int, int>>))]
-[JsonSerializable(typeof(Dictionary<int, (int, int)>))]
-[JsonSerializable(typeof(Dictionary<int, (int, long)>))]
-[JsonSerializable(typeof(Dictionary<int, (int, BigInteger)>))]
-[JsonSerializable(typeof(Dictionary<int, (int, E_Stage_Concept)>))]
-[JsonSerializable(typeof(Dictionary<int, CostumeUserData>))]
-[JsonSerializable(typeof(Dictionary<int, UserPurchaseData>))]
-[JsonSerializable(typeof(Dictionary<int, UserData.StageFirstOpenData>))]
-[JsonSerializable(typeof(Dictionary<int, UserStageData.remainMoney>))]
-[JsonSerializable(typeof(Dictionary<CostumeType, int>))]
-[JsonSerializable(typeof(Dictionary<LogCountType, int>))]
-sealed partial class SavedTypes : JsonSerializerContext;

@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.Services;
 
+/// <summary>The kinds of advertisement.</summary>
 public enum AdFormat
 {
     Interstitial,
@@ -8,6 +9,7 @@ public enum AdFormat
     AppOpen,
 }
 
+/// <summary>What the network reports of an advertisement.</summary>
 public enum AdEvent
 {
     Loaded,
@@ -18,6 +20,7 @@ public enum AdEvent
     Hidden,
 }
 
+/// <summary>The edge of the screen that the banner lies along.</summary>
 public enum BannerPosition
 {
     BottomCenter,

@@ -27,11 +27,3 @@ public interface IStore
     /// <summary>Delivers earlier purchases again, then answers whether that worked.</summary>
     void Restore(Action<bool> done);
 }
-
-public interface IStoreListener
-{
-    void OnInitialized(IStore store);
-    void OnInitializeFailed(string? message = null);
-    void ProcessPurchase(StoreProduct product);
-    void OnPurchaseFailed(StoreProduct product);
-}

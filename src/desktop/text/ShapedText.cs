@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tumbelin.Desktop;
 
 /// <summary>A text shaped and arranged in its box, ready to be painted at any scale.</summary>
-sealed class SetText
+sealed class ShapedText
 {
     // All in ems.
     const float OutlineStroke = 0.27f - FontLibrary.DisplayThickening;
@@ -14,7 +14,7 @@ sealed class SetText
     readonly Color outline;
     readonly float fontSize;
 
-    public SetText(in TextRequest request, FontLibrary fonts)
+    public ShapedText(in TextRequest request, FontLibrary fonts)
     {
         var text = MarkedText.Parse(request.Text);
         var glyphs = fonts.Shape(text.Plain, request.Language);

@@ -3,12 +3,12 @@ namespace Tumbelin.Engine.Navigation;
 /// <summary>
 /// The live areas at one moment, and the floor they give. The floor is worked out once, on whichever thread asks first.
 /// </summary>
-sealed class FloorPlan
+sealed class FloorSnapshot
 {
     readonly List<Vector2[]> floors = [], obstacles = [];
     readonly Lazy<NavFloor> floor;
 
-    public FloorPlan(float radius)
+    public FloorSnapshot(float radius)
     {
         NavArea.Live.Compact();
         foreach (var area in NavArea.Live)
@@ -21,7 +21,7 @@ sealed class FloorPlan
 
     public NavFloor WorkOut() => floor.Value;
 
-    public bool Matches(FloorPlan other) => AreEqual(floors, other.floors) && AreEqual(obstacles, other.obstacles);
+    public bool Matches(FloorSnapshot other) => AreEqual(floors, other.floors) && AreEqual(obstacles, other.obstacles);
 
     static bool AreEqual(List<Vector2[]> a, List<Vector2[]> b) =>
         a.Count == b.Count && a.Zip(b).All(pair => pair.First.SequenceEqual(pair.Second));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tumbelin.Engine.Text;
 
 /// <summary>Where a line may end, in scripts with spaces and without.</summary>
-public static class LineBreaks
+public static class BreakRules
 {
     /// <summary>Marks a word boundary in Thai, which writes no spaces between its words.</summary>
     public const char ZeroWidthSpace = '\u200B';
