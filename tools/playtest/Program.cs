@@ -1,4 +1,7 @@
 using System.CommandLine;
 using Tumbelin.Playtest;
 
-return new RootCommand("Plays, pictures and measures Tumbelin.") { PlayCommand.Command(), Shots.Command(), Bench.Command(), Probe.Command() }.Parse(args).Invoke();
+return new RootCommand("Plays, pictures and measures Tumbelin.")
+{
+    PlayCommand.Command(), MonkeyCommand.Command(), Shots.Command(), Bench.Command(), Probe.Command(),
+}.Parse(args).Invoke();

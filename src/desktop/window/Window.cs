@@ -8,8 +8,7 @@ public sealed unsafe class Window : IDisposable
     public const string Title = "Tumbelin";
 
     const float ShareOfMonitor = 0.9f;
-    const int SmallestWidth = 270;
-    const int SmallestHeight = 400;
+    public const int SmallestWidth = 270, SmallestHeight = 400;
 
     Window(Vector2 size)
     {

@@ -3,12 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Tumbelin.Playtest;
 
 /// <summary>
-/// The whole game with no window, in a throwaway data folder, for tests, pictures and measurements to drive step by step.
-/// Anything that it logs as an error is thrown.
+/// The whole game with no window, for tests, pictures and measurements to drive step by step. Anything that it logs as an
+/// error is thrown.
 /// </summary>
-public partial class ScriptedGame(SessionOptions? options = null, int seed = 1) : IDisposable
+/// <param name="dataDir">Left out, the game gets a throwaway folder.</param>
+public partial class ScriptedGame(SessionOptions? options = null, int seed = 1, string? dataDir = null) : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tumbelin-");
+    readonly DirectoryInfo folder = dataDir is null ? Directory.CreateTempSubdirectory("tumbelin-") : new(dataDir);
     SessionOptions options = (options ?? new()) with { Headless = true };
 
     public HeadlessHost Host { get; } = new(seed);
@@ -30,8 +31,10 @@ public partial class ScriptedGame(SessionOptions? options = null, int seed = 1) 
     }
 
     /// <summary>Launches the game, which is then at the start of its loading screen.</summary>
-    public void Open()
+    /// <param name="settings">Hold from this launch on.</param>
+    public void Open(PlatformSettings? settings = null)
     {
+        options = options with { Settings = settings ?? options.Settings };
         Session = GameSession.Open(Host.Services, ScreenSize, DataDir, options);
         Hands = new();
     }
@@ -54,8 +57,7 @@ public partial class ScriptedGame(SessionOptions? options = null, int seed = 1) 
     public void Reopen(PlatformSettings? settings = null)
     {
         Close();
-        options = options with { Settings = settings ?? options.Settings };
-        Open();
+        Open(settings);
     }
 
     public void Restart(PlatformSettings? settings = null)
@@ -107,6 +109,7 @@ public partial class ScriptedGame(SessionOptions? options = null, int seed = 1) 
     public void Dispose()
     {
         Session?.Dispose();
-        folder.Delete(recursive: true);
+        if (dataDir is null)
+            folder.Delete(recursive: true);
     }
 }

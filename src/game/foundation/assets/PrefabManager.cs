@@ -19,6 +19,9 @@ public sealed partial class PrefabManager : ScriptableBase<PrefabManager>
     readonly Dictionary<string, Stack<Node>> _objectPool = [];
     Node? objectPoolParent;
 
+    /// <summary>The copies that wait in the pools.</summary>
+    public IEnumerable<Node> Parked => _objectPool.Values.SelectMany(pool => pool);
+
     public sealed record PrefabData(string key, Template? gameObject);
 
     public sealed record PopupData(string key, Template popupBase);

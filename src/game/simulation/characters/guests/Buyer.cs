@@ -10,6 +10,8 @@ public abstract class Buyer : Chaser
 
     public Table_NPC_Data CustomerData { get; set; }
 
+    public ProductsBubble? CustomerBubble => _customerBubble;
+
     /// <summary>The seat at a table.</summary>
     public int CurrentContainerOrder { get; set; }
 
