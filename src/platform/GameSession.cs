@@ -14,6 +14,7 @@ public sealed class GameSession : IDisposable
     readonly bool isHeadless;
     bool owesSettingsNotice, isDisposed;
     LogEntry lastFailure;
+    LogEntry? loadFailure;
 
     GameSession(HostServices host, Vector2 screenSize, string dataDir, SessionOptions options, IPreferenceStore save)
     {
@@ -59,6 +60,7 @@ public sealed class GameSession : IDisposable
     /// <summary>
     /// Advances the game by one step, and commits what it saved as one transaction. Idle while paused and after quitting.
     /// </summary>
+    /// <exception cref="LoadFailedException">Something went wrong behind the loading screen. The step is not saved.</exception>
     public void Step()
     {
         if (HasQuit || World.IsPaused)
@@ -67,6 +69,9 @@ public sealed class GameSession : IDisposable
         if (isHeadless)
             standIns.Cloud.WaitForAnswers();
         World.Step();
+        if (loadFailure is { } failure)
+            throw new LoadFailedException(failure);
+
         save.Commit();
         ShowNotices();
     }
@@ -128,10 +133,14 @@ public sealed class GameSession : IDisposable
     /// <summary>A fault that recurs in every step is written once.</summary>
     void Record(LogEntry entry)
     {
-        if (!entry.IsFailure || entry == lastFailure)
+        if (!entry.IsFailure)
             return;
 
+        if (World.Frame == 0 || GameScene.Instance is { IsFullLoading: true })
+            loadFailure ??= entry;
+        if (entry != lastFailure)
+            errors.Append($"{World.Host.Clock.LocalNow:s} {entry}");
+
         lastFailure = entry;
-        errors.Append($"{World.Host.Clock.LocalNow:s} {entry}");
     }
 }

@@ -57,6 +57,52 @@ public sealed class LaunchTests
         Assert.Contains(nameof(QuadRenderer), File.ReadAllText(Path.Combine(desktop.Folder, "crash.log")));
     }
 
+    [Theory]
+    [InlineData("Table/Stage.bytes", "garbled", "Table Stage")]
+    [InlineData("Stages/Stage01.stage", "garbled", "Stage01")]
+    [InlineData("Atlas/Furniture.json", null, "no sprite")]
+    [InlineData("Atlas/Cats-*.png", null, "missing or damaged")]
+    public void A_damaged_installation_says_so_and_leaves_the_save_whole(string files, string? contents, string cause)
+    {
+        using var desktop = TestDesktop.Open();
+        string dataDir = Path.Combine(desktop.Folder, "data"), installation = Path.Combine(desktop.Folder, "game");
+        using (var earlier = new ScriptedGame(dataDir: dataDir))
+        {
+            earlier.Start();
+            earlier.Visit(stage: 1);
+            earlier.Furnish(slots: 5);
+            earlier.Money = 1234;
+            earlier.Close();
+        }
+
+        string[] command = Install(installation);
+        foreach (string file in Directory.GetFiles(Path.Combine(installation, "Content"), files))
+        {
+            File.Delete(file);
+            if (contents is not null)
+                File.WriteAllText(file, contents);
+        }
+
+        using var game = desktop.Start([.. command, "--data-dir", dataDir]);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.StartsWith("Sorry", game.Errors[^2]);
+        Assert.Contains(cause, File.ReadAllText(Path.Combine(dataDir, "crash.log")));
+        using var repaired = new ScriptedGame(dataDir: dataDir);
+        repaired.Start();
+        Assert.Null(repaired.Session.Overlays.Current);
+        Assert.Equal((1234, 5), ((int)repaired.Money, Shop.Bought<FacilityBase>().Count()));
+    }
+
+    /// <summary>Copies the game to a folder, and gives the command that starts the copy.</summary>
+    static string[] Install(string folder)
+    {
+        string[] command = Game();
+        using var copy = new ChildProcess(["cp", "-r", Path.GetDirectoryName(command[^1])!, folder]);
+        Assert.Equal(0, copy.WaitForExit());
+        return [.. command[..^1], Path.Combine(folder, Path.GetFileName(command[^1]))];
+    }
+
     static string[] Game(params string[] options) =>
         Environment.GetEnvironmentVariable("TUMBELIN_PUBLISHED") is { } program
             ? [program, .. options]

@@ -21,7 +21,7 @@ static class Inspector
 
         // Written so that a position which is not a number fails too.
         if (Shop.IsOpen && !GameScene.Instance.IsUpdatingNavMesh && !(Vector2.Distance(Shop.Floor.Nearest(Shop.Here), Shop.Here) < FloorTolerance))
-            Fail($"The cat is off the floor, at {Shop.Here}.");
+            Fail($"The cat is off the floor, at {Shop.Here}. {Shop.Floor.Nearest(Shop.Here)} {Shop.Cat._navMeshAgent.Enabled} {Shop.Cat.PlayerAI.IsDriving} {Shop.Cat.PlayerAI.RestPoint} {UserData.Instance.CurrentConcept}");
     }
 
     /// <summary>A pooled object belongs to its pool or to one user, and is switched off only where its owner has put it.</summary>

@@ -52,7 +52,16 @@ public sealed class Playthrough : IPlayable, IDisposable
     {
         bot.Act();
         headless?.Tick();
-        Session.Step();
+        try
+        {
+            Session.Step();
+        }
+        catch (LoadFailedException)
+        {
+            // It is among the failures already, and the report tells of it.
+            Quit();
+        }
+
         pace.CountStep();
         if (World.Frame % StepsBetweenLooks == 0 && !World.HasQuit)
             Review();
