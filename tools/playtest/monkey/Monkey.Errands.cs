@@ -36,22 +36,19 @@ sealed partial class Monkey
     /// <summary>Backs out of everything as a player would, and throws unless that gives the cat back to the player.</summary>
     IEnumerable<float> ClearScreen()
     {
-        const float PressSeconds = 0.25f;
-        for (float waited = 0; WhatBlocks() is { } blocker; waited += PressSeconds)
+        var clerk = new ScreenClerk(game.Session, Hands, new());
+        for (float waited = 0; WhatBlocks() is { } blocker; waited += Time.Step)
         {
             if (waited > LongestBlockSeconds)
                 throw new InvalidOperationException($"The player is kept from the shop by {blocker}.");
 
-            if (game.Session.Overlays.Current is not null)
-                Hands.Press(Key.Escape);
-            else if (TutorialManager.Instance.HighlightedArea is { } area)
-                Hands.Click(area);
-            else if (game.Popups.Top is PopupOfflineReward)
+            // The offline earnings are given up by a click beside them, and by no key.
+            if (game.Popups.Top is PopupOfflineReward && game.Session.Overlays.Current is null)
                 Hands.Click(Vector2.One);
-            else if (game.Popups.IsPopup)
-                Hands.Press(Key.Escape);
+            else
+                clerk.Attend();
 
-            yield return PressSeconds;
+            yield return 0;
         }
     }
 
