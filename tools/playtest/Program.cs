@@ -3,5 +3,5 @@ using Tumbelin.Playtest;
 
 return new RootCommand("Plays, pictures and measures Tumbelin.")
 {
-    PlayCommand.Command(), MonkeyCommand.Command(), Shots.Command(), Bench.Command(), Probe.Command(),
+    PlayCommand.Command(), MonkeyCommand.Command(), KillCommand.Command(), Shots.Command(), Bench.Command(), Probe.Command(),
 }.Parse(args).Invoke();

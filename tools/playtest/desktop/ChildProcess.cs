@@ -31,6 +31,7 @@ sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    public bool HasExited => process.HasExited;
     public string[] Output => Copy(output);
     public string[] Errors => Copy(errors);
 

@@ -5,6 +5,9 @@ public abstract partial class Chaser
     /// <summary>A waypoint counts as reached within this distance, and a path is cut into pieces no longer.</summary>
     const float reachRadius = 0.6f;
 
+    /// <summary>Takes its place on the way for a walker that the floor holds, which would stick on a corner that it cut.</summary>
+    const float HeldReachRadius = 0.1f;
+
     const float _moveTick = 0.015f;
     const float _agentDrift = 0.0001f;
     const float ArrivalDistance = 0.1f;
@@ -116,7 +119,9 @@ public abstract partial class Chaser
     {
         while (_wayPoints.TryPeek(out var next))
         {
-            if (DistanceTo(next) < reachRadius)
+            // The last two waypoints are the end of the path and the destination, which may lie off the floor.
+            bool isHeld = _navMeshAgent is { HoldsToFloor: true, Enabled: true } && _wayPoints.Count > 2;
+            if (DistanceTo(next) < (isHeld ? HeldReachRadius : reachRadius))
             {
                 _wayPoints.Dequeue();
                 remainWaypointCount = 0;
