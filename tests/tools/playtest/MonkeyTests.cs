@@ -10,7 +10,8 @@ public sealed class MonkeyTests : IDisposable
     public void Ten_minutes_of_random_play_break_nothing(int seed) => Play(seed, minutes: 10, "only");
 
     [Fact]
-    public void A_seed_replays() => Assert.Equal(Play(seed: 4, minutes: 3, "first").ToJson(), Play(seed: 4, minutes: 3, "again").ToJson());
+    public void A_seed_replays() =>
+        Assert.Equal(Play(seed: 4, minutes: 3, "first").ToJson(), Play(seed: 4, minutes: 3, "again").ToJson());
 
     [Fact]
     public void The_inspector_sees_a_donut_that_is_carried_while_it_is_in_its_pool()

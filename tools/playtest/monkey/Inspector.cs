@@ -19,12 +19,14 @@ static class Inspector
                 Fail($"The player has {UserData.Instance.GetGoods(currency)} {currency.Name()}.");
         }
 
-        // Written so that a position which is not a number fails too.
-        if (Shop.IsOpen && !GameScene.Instance.IsUpdatingNavMesh && !(Vector2.Distance(Shop.Floor.Nearest(Shop.Here), Shop.Here) < FloorTolerance))
-            Fail($"The cat is off the floor, at {Shop.Here}. {Shop.Floor.Nearest(Shop.Here)} {Shop.Cat._navMeshAgent.Enabled} {Shop.Cat.PlayerAI.IsDriving} {Shop.Cat.PlayerAI.RestPoint} {UserData.Instance.CurrentConcept}");
+        if (!Shop.IsOpen || GameScene.Instance.IsUpdatingNavMesh)
+            return;
+
+        if (Vector2.Distance(Shop.Floor.Nearest(Shop.Here), Shop.Here) is var gap and (> FloorTolerance or float.NaN))
+            Fail($"The cat is {gap} off the floor of stage {UserData.Instance.CurrentConcept}, at {Shop.Here}.");
     }
 
-    /// <summary>A pooled object belongs to its pool or to one user, and is switched off only where its owner has put it.</summary>
+    /// <summary>A pooled object is either parked in its pool or held by one user.</summary>
     public static void CheckOwners()
     {
         if (!GameScene.Instance.IsLoadComplete)
@@ -53,8 +55,9 @@ static class Inspector
 
         void CheckStack(ProductStacker stack)
         {
-            if (stack.currentProductCount < 0 || stack.tempProductCount < stack.StackProducts.Count)
-                Fail($"'{stack.Node}' holds {stack.StackProducts.Count} items but counts {stack.currentProductCount} of {stack.tempProductCount}.");
+            var (landed, listed, reserved) = (stack.currentProductCount, stack.StackProducts.Count, stack.tempProductCount);
+            if (landed < 0 || listed > reserved)
+                Fail($"'{stack.Node}' holds {listed} items but counts {landed} landed of {reserved}.");
 
             string? name = null;
             foreach (var product in stack.StackProducts)

@@ -15,7 +15,7 @@ static class KillCommand
 
     public static Command Command()
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "The folder of the save to continue or begin.", Required = true };
+        var dataDir = new Option<string>("--data-dir") { Description = "The folder of the bot's save.", Required = true };
         var times = new Option<int>("--times") { Description = "How often to kill.", DefaultValueFactory = _ => 200 };
 
         var command = new Command("kills", "Kill the playing bot over and over, and check its save.") { dataDir, times };
@@ -48,7 +48,10 @@ static class KillCommand
     {
         var chance = new Random(seed);
         bool isAtStart = chance.Happens(0.3);
-        using var bot = new ChildProcess(ChildProcess.Built("Tumbelin.Playtest", "play", "--data-dir", dataDir, "--seed", $"{seed}"));
+        string[] command = ChildProcess.Built("Tumbelin.Playtest", "play", "--data-dir", dataDir, "--seed", $"{seed}");
+
+        // Disposing of it is the kill.
+        using var bot = new ChildProcess(command);
 
         // Its first line only tells where it has begun.
         bot.WaitUntil(() => isAtStart || bot.Output.Length > 1 || bot.HasExited);
@@ -70,6 +73,7 @@ static class KillCommand
         game.Start();
         int purchases = game.User.GetStageIndexList().Sum(stage => Itinerary.Purchases(stage).Made);
         bool wasRecovered = Directory.GetFiles(game.DataDir, "save.damaged*").Length > 0;
-        return (purchases, wasRecovered || game.Session.Overlays.Current?.Name == "Notice" ? "the save had to be recovered" : null);
+        bool hasNotice = game.Session.Overlays.Current?.Name == "Notice";
+        return (purchases, wasRecovered || hasNotice ? "the save had to be recovered" : null);
     }
 }

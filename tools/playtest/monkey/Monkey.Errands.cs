@@ -6,7 +6,7 @@ sealed partial class Monkey
     /// <summary>Enough for a loading screen, a spin of the roulette, advertisements and a queue of popups.</summary>
     const float LongestBlockSeconds = 60;
 
-    /// <summary>Ways through the screens, by the names of their buttons, that random taps would seldom go to the end of.</summary>
+    /// <summary>Ways through the screens, by the names of their buttons, that random taps would seldom finish.</summary>
     IEnumerable<float> RunErrand()
     {
         string plot = $"Slot{chance.Next(3)}";

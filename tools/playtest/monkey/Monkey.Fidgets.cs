@@ -77,8 +77,9 @@ sealed partial class Monkey
         Array.ForEach(held, key => Input.Enqueue(InputEvent.KeyUp(key)));
     }
 
-    Vector2 AnyPoint() =>
-        chance.Happens(0.7) && ReachableControls() is [_, ..] controls ? chance.Pick(controls).Box.ScreenBounds.Center : chance.Within(Screen);
+    Vector2 AnyPoint() => chance.Happens(0.7) && ReachableControls() is [_, ..] controls
+        ? chance.Pick(controls).Box.ScreenBounds.Center
+        : chance.Within(Screen);
 
     /// <summary>The controls that a click on their middle would reach.</summary>
     List<Control> ReachableControls() => World.Current.Root.GetAllInChildren<Control>().FindAll(control =>

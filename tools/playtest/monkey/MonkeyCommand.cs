@@ -9,8 +9,8 @@ static class MonkeyCommand
 
     public static Command Command()
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "The folder of the save to abuse or begin.", Required = true };
-        var seed = new Option<int>("--seed") { Description = "The same seed on the same save replays.", DefaultValueFactory = _ => 1 };
+        var dataDir = new Option<string>("--data-dir") { Description = "The folder of the save to start on.", Required = true };
+        var seed = new Option<int>("--seed") { Description = "The same seed replays a run.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<double>("--minutes") { Description = "How long, in game time.", DefaultValueFactory = _ => 10 };
 
         var command = new Command("monkey", "Play at random, and check that nothing breaks.") { dataDir, seed, minutes };

@@ -10,13 +10,19 @@ sealed partial class MonkeyRound
     const int LongestOfflineWaitSteps = 8 * Time.StepsPerSecond;
 
     static readonly Vector2 SmallestScreen = new(Window.SmallestWidth, Window.SmallestHeight), LargestScreen = new(3840, 2160);
-    static readonly TimeSpan[] Absences = [.. new[] { 0, 2, 90, 900, 7200, 86_400, 3_456_000 }.Select(seconds => TimeSpan.FromSeconds(seconds))];
+
+    static readonly TimeSpan[] Absences =
+    [
+        TimeSpan.Zero, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(90), TimeSpan.FromMinutes(15), TimeSpan.FromHours(2),
+        TimeSpan.FromDays(1), TimeSpan.FromDays(40),
+    ];
 
     int offlineWaitSteps;
 
     void MaybeSufferMishap()
     {
-        if (game.Scene.IsFullLoading && !GameServices.Current.Device.IsNetworkReachable && ++offlineWaitSteps > LongestOfflineWaitSteps)
+        bool awaitsNetwork = game.Scene.IsFullLoading && !GameServices.Current.Device.IsNetworkReachable;
+        if (awaitsNetwork && ++offlineWaitSteps > LongestOfflineWaitSteps)
             Relaunch(isKilled: false);
         if (chance.Next(MeanStepsBetweenMishaps) > 0)
             return;

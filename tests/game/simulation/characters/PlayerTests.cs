@@ -51,6 +51,19 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void Auto_play_walks_round_the_furniture_of_a_full_shop()
+    {
+        game.Furnish(int.MaxValue);
+        AutoPlay.IsAuto = true;
+
+        for (int look = 0; look < 1200; look++)
+        {
+            game.RunUndisturbed(0.1f);
+            Playtest.Inspector.CheckPlayer();
+        }
+    }
+
+    [Fact]
     public void Switching_auto_play_off_stops_the_cat_at_its_depth_and_in_silence()
     {
         AutoPlay.IsAuto = true;
