@@ -39,7 +39,8 @@ sealed class VirtualDesktop : IDisposable
     public void Do(string commands)
     {
         // Looked up apart: after a search in the same run, xdotool fakes events at the window instead of using the devices.
-        windowId ??= Xdotool($"search --sync --name ^{Window.Title}$")[0];
+        if (commands.Contains("WINDOW"))
+            windowId ??= Xdotool($"search --sync --name ^{Window.Title}$")[0];
         Xdotool(commands.Replace("WINDOW", windowId));
     }
 

@@ -36,8 +36,8 @@ static class ScreenShots
         new("card-notice", game =>
         {
             File.WriteAllText(Path.Combine(game.DataDir, PlatformSettings.FileName), "unreadable");
-            game.Restart();
-            game.Run(1);
+            game.Reopen();
+            game.Run(3);
         }),
         .. TableManager.Tutorial.Rows.Select(row => new Shot($"tutorial-{row.Step:00}-{row.Type}", game => ShowStep(game, row))),
     ];
