@@ -33,11 +33,11 @@ sealed class BenchGame : ScriptedGame
     public void WarmUp()
     {
         StandOn(Facility<FacilityCounter>().casierTrigger, seconds: 0);
-        Time(() => RunUndisturbed(WarmUpSeconds));
+        Costs(() => RunUndisturbed(WarmUpSeconds));
     }
 
     /// <summary>Records a draw list after each step of <paramref name="play"/>, and gives what each frame cost.</summary>
-    public List<FrameCost> Time(Action play)
+    public List<FrameCost> Costs(Action play)
     {
         var frames = costs = [];
         play();
@@ -54,6 +54,10 @@ sealed class BenchGame : ScriptedGame
 
         display.Record(Session.World);
         costs.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+
+        // A new floor is worked out in the background and is due a fixed number of steps later, so those must take their time.
+        if (Scene.IsUpdatingNavMesh)
+            Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
     }
 
     public readonly record struct FrameCost(double Milliseconds, double Bytes);

@@ -11,7 +11,7 @@ static class HitchBench
         game.Start();
         game.Visit();
         game.OpenGate();
-        game.Time(() => game.RunUndisturbed(1));
+        game.Costs(() => game.RunUndisturbed(1));
 
         Report("longestPurchaseMilliseconds", Purchases(game));
         Report("longestPopupMilliseconds", Popups(game));
@@ -20,7 +20,7 @@ static class HitchBench
         void Report(string key, IEnumerable<(string Name, Action Play)> events)
         {
             var worst = events
-                .Select(happening => (happening.Name, Longest: game.Time(happening.Play).Max(frame => frame.Milliseconds)))
+                .Select(happening => (happening.Name, Longest: game.Costs(happening.Play).Max(frame => frame.Milliseconds)))
                 .OrderByDescending(result => result.Longest).ToList();
             figures.Add(key, worst[0].Longest, string.Join(", ", worst.Take(4).Select(each => $"{each.Name} {each.Longest:0.0}")));
         }

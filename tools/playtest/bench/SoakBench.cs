@@ -31,7 +31,7 @@ static class SoakBench
             for (int count = 1; count <= Switches; count++)
             {
                 game.SwitchTo((count - 1) % Shops + 1);
-                game.Time(() => game.RunUndisturbed(20));
+                game.Costs(() => game.RunUndisturbed(20));
                 if (count is 10 or 40 or 70 or Switches)
                     Sample(game, figures, $"switch{count}");
             }
@@ -40,7 +40,7 @@ static class SoakBench
 
     static void Sample(BenchGame game, Figures figures, string name)
     {
-        figures.Add($"{name}Milliseconds", game.Time(() => game.Run(SampleSeconds)).Average(frame => frame.Milliseconds));
+        figures.Add($"{name}Milliseconds", game.Costs(() => game.Run(SampleSeconds)).Average(frame => frame.Milliseconds));
         figures.Add($"{name}Megabytes", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20),
             $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes");
     }

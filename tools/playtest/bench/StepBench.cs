@@ -21,7 +21,7 @@ static class StepBench
         figures.Add("stepSpeed", SpeedSeconds / watch.Elapsed.TotalSeconds,
             $"{game.Scene.CurrentStaffs.Count} staff and {game.Scene.CurrentCustomerCount} guests; {game.NotesOnPiles - notes} notes earned");
 
-        var bytes = game.Time(() => game.Run(AllocationSeconds)).ConvertAll(frame => frame.Bytes);
+        var bytes = game.Costs(() => game.Run(AllocationSeconds)).ConvertAll(frame => frame.Bytes);
         figures.Add("medianFrameBytes", Figures.Median(bytes));
         figures.Add("meanFrameBytes", bytes.Average());
     }
@@ -48,6 +48,6 @@ static class StepBench
         else if (game.NotesOnPiles < notes)
             throw new InvalidOperationException($"Only {game.NotesOnPiles} notes lie on the piles.");
 
-        return game.Time(() => game.Run(PileSeconds)).Average(frame => frame.Milliseconds);
+        return game.Costs(() => game.Run(PileSeconds)).Average(frame => frame.Milliseconds);
     }
 }
