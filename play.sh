@@ -4,11 +4,12 @@ set -eo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
 
-configuration=Release folder=release options=()
+# Only publishing compiles ahead of time, which spares the player a slow start and a stutter at everything new.
+make=publish folder=publish/Tumbelin.Desktop/release options=()
 for option in "$@"; do
-  if [[ $option == --dev ]]; then configuration=Debug folder=debug; else options+=("$option"); fi
+  if [[ $option == --dev ]]; then make=build folder=bin/Tumbelin.Desktop/debug; else options+=("$option"); fi
 done
 
 install_packages "${GAME_PACKAGES[@]}"
-build_quietly "$root/src/desktop" $configuration
-exec dotnet "$root/artifacts/bin/Tumbelin.Desktop/$folder/Tumbelin.dll" "${options[@]}"
+quietly $make "$root/src/desktop"
+exec dotnet "$root/artifacts/$folder/Tumbelin.dll" "${options[@]}"

@@ -41,8 +41,8 @@ install_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project, and shows the compiler's output only if that fails.
-build_quietly() {
+# Runs dotnet build or dotnet publish, and shows the compiler's output only if that fails.
+quietly() {
   local output
-  output=$(dotnet build "$1" --configuration "$2" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
