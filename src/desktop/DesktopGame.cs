@@ -43,10 +43,14 @@ public sealed class DesktopGame(GameSession session) : IPlayable
             Environment.Exit(Failed);
         };
 
-        using var display = Display.OpenWindow(BuiltContent.Default);
+        var typesetter = new Typesetter(BuiltContent.Default);
         using var soundCard = SoundCard.Open();
+        var host = DesktopHost.Services(typesetter, soundCard);
+
+        // Opening a window takes about as long as loading the shop, and only the window has to be on this thread.
+        using var loading = new HeadStart(host, dataDir);
+        using var display = Display.OpenWindow(typesetter);
         using var loop = new WindowLoop(display, soundCard);
-        using var session = GameSession.Open(DesktopHost.Services(display, soundCard), display.Window.PixelSize, dataDir);
-        loop.Run(new DesktopGame(session));
+        loop.Run(new DesktopGame(loading.TakeOver()));
     }
 }

@@ -12,11 +12,11 @@ public static class DesktopHost
         false;
 #endif
 
-    public static HostServices Services(Display display, SoundCard? soundCard) => new()
+    public static HostServices Services(Typesetter typesetter, SoundCard? soundCard) => new()
     {
         Clock = new SystemClock(),
         Seed = Random.Shared.Next(),
-        Typesetter = display.Typesetter,
+        Typesetter = typesetter,
         Audio = soundCard is null ? new Silence() : soundCard.Mixer,
         SystemLanguage = Locale.PreferredLanguage(),
         IsDevelopment = IsDevelopment,

@@ -45,10 +45,10 @@ sealed class Probe : Component, IPlayable, IUpdatable, IPauseListener, IQuitList
 
     static void Run(string? soundFile)
     {
-        using var display = Display.OpenWindow(BuiltContent.Default, HeadlessHost.DefaultScreenSize);
+        using var display = Display.OpenWindow(new(BuiltContent.Default), HeadlessHost.DefaultScreenSize);
         using var soundCard = SoundCard.Open();
         using var loop = new WindowLoop(display, soundCard);
-        using var world = new World(DesktopHost.Services(display, soundCard), display.Window.PixelSize);
+        using var world = new World(DesktopHost.Services(display.Typesetter, soundCard), display.Window.PixelSize);
         Console.WriteLine($"Language {world.Host.SystemLanguage}, sound {(soundCard is null ? "off" : "on")}, half is {0.5}");
 
         world.Input.WantsText = true;

@@ -9,16 +9,10 @@ public sealed unsafe class SoundCard : IDisposable
     const int ChunkFrames = 256;
     const uint FadeMilliseconds = 80;
 
-    readonly SDL_AudioStream* stream;
     GCHandle mixerHandle;
+    SDL_AudioStream* stream;
 
-    SoundCard()
-    {
-        mixerHandle = GCHandle.Alloc(Mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
-    }
+    SoundCard() => mixerHandle = GCHandle.Alloc(Mixer);
 
     public Mixer Mixer { get; } = new();
 
@@ -27,35 +21,38 @@ public sealed unsafe class SoundCard : IDisposable
     {
         HushAlsa();
         var card = new SoundCard();
-        if (card.stream is null)
-        {
-            card.Dispose();
-            return null;
-        }
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            card.Resume();
+        if (card.stream is not null)
+            return card;
 
-        card.Resume();
-        return card;
+        card.Dispose();
+        return null;
     }
 
-    /// <summary>Waits a moment for the sound to fade, then stops asking for it.</summary>
+    /// <summary>Waits a moment for the sound to fade, then lets go of the device: a paused one would still be fed silence.</summary>
     public void Pause()
     {
+        if (stream is null)
+            return;
+
         Mixer.IsPaused = true;
         SDL_Delay(FadeMilliseconds);
-        SDL_PauseAudioStreamDevice(stream);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     public void Resume()
     {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
         Mixer.IsPaused = false;
         SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()
     {
-        if (stream is not null)
-            Pause();
-        SDL_DestroyAudioStream(stream);
+        Pause();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
     }

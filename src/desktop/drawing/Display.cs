@@ -7,12 +7,12 @@ public sealed class Display : IDisposable
 {
     readonly DrawList list = new();
 
-    unsafe Display(BuiltContent content, Func<Window> open)
+    unsafe Display(Typesetter typesetter, Func<Window> open)
     {
-        Typesetter = new Typesetter(content);
+        Typesetter = typesetter;
         Typesetter.WarmUp();
         Window = open();
-        Renderer = new QuadRenderer(Window.Handle, content);
+        Renderer = new QuadRenderer(Window.Handle, typesetter.Content);
     }
 
     public Window Window { get; }
@@ -21,18 +21,18 @@ public sealed class Display : IDisposable
 
     /// <param name="size">Left out, the window is portrait and fitted to the monitor.</param>
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
-    public static Display OpenWindow(BuiltContent content, Vector2? size = null)
+    public static Display OpenWindow(Typesetter typesetter, Vector2? size = null)
     {
-        var display = new Display(content, () => Window.Open(size));
+        var display = new Display(typesetter, () => Window.Open(size));
         display.Renderer.WaitsForDisplay = true;
-        if (content.Sprite("app-icon") is { } icon)
-            display.Window.SetIcon(content, icon);
+        if (typesetter.Content.Sprite("app-icon") is { } icon)
+            display.Window.SetIcon(typesetter.Content, icon);
         return display;
     }
 
     /// <summary>Draws the same pixels as a window would, on a machine that has no screen.</summary>
     public static Display OpenOffScreen(BuiltContent content, Vector2? size = null) =>
-        new(content, () => Window.OpenOffScreen(size ?? HeadlessHost.DefaultScreenSize));
+        new(new Typesetter(content), () => Window.OpenOffScreen(size ?? HeadlessHost.DefaultScreenSize));
 
     /// <summary>The world's frame as quads, for <see cref="Renderer"/>. The list is reused by the next call.</summary>
     public DrawList Record(World world)
@@ -46,7 +46,7 @@ public sealed class Display : IDisposable
 
     public void Show(World world)
     {
-        Renderer.Draw(Record(world));
+        Renderer.Draw(Record(world), world.ResolutionScale);
         Renderer.Present();
     }
 

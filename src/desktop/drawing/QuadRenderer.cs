@@ -11,6 +11,7 @@ public sealed unsafe class QuadRenderer : IDisposable
 
     readonly TextureCache textures;
     int[] indices = [];
+    SDL_Texture* offScreen;
 
     internal QuadRenderer(SDL_Window* window, BuiltContent content)
     {
@@ -36,17 +37,32 @@ public sealed unsafe class QuadRenderer : IDisposable
         set => SDL_SetRenderVSync(Handle, value ? 1 : 0);
     }
 
-    public void Draw(DrawList list)
+    /// <param name="resolution">Below 1, fewer pixels are drawn and then enlarged.</param>
+    public void Draw(DrawList list, float resolution = 1)
     {
+        if (resolution < 1)
+        {
+            DrawOffScreen(list, resolution);
+            SDL_SetRenderTarget(Handle, null);
+            SDL_RenderTexture(Handle, offScreen, null, null);
+            return;
+        }
+
         SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(Handle);
+        var screen = new Rect(Vector2.Zero, list.ScreenSize);
+        var clip = screen;
         fixed (Vertex* vertices = list.Vertices)
         {
             foreach (var batch in list.Batches)
+            {
+                if (batch.Clip != clip)
+                    ClipTo(clip = batch.Clip, screen);
                 Draw(batch, vertices + batch.FirstVertex);
+            }
         }
 
-        SDL_SetRenderClipRect(Handle, null);
+        ClipTo(screen, screen);
         textures.EndFrame();
     }
 
@@ -56,12 +72,12 @@ public sealed unsafe class QuadRenderer : IDisposable
     public SKBitmap Capture(DrawList list)
     {
         var (width, height) = ((int)list.ScreenSize.X, (int)list.ScreenSize.Y);
-        var target = Sdl.CreateTexture(Handle, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
-        SDL_SetRenderTarget(Handle, target);
-        Draw(list);
+        foreach (var batch in list.Batches)
+            textures.Finish(batch.Texture, LevelOf(batch));
+
+        DrawOffScreen(list, resolution: 1);
         var surface = Sdl.Check(SDL_RenderReadPixels(Handle, null));
         SDL_SetRenderTarget(Handle, null);
-        SDL_DestroyTexture(target);
 
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(width, height, surface->format, surface->pixels, surface->pitch,
@@ -71,12 +87,7 @@ public sealed unsafe class QuadRenderer : IDisposable
     }
 
     /// <summary>The texture that a batch is drawn from; null for plain colour.</summary>
-    public SDL_Texture* TextureOf(in DrawBatch batch) => batch.Texture switch
-    {
-        null => null,
-        TextImage text => textures.Get(text, 0),
-        var page => textures.Get(page, Math.Max(batch.Level, FinestLevel)),
-    };
+    public SDL_Texture* TextureOf(in DrawBatch batch) => batch.Texture is null ? null : textures.Get(batch.Texture, LevelOf(batch));
 
     public void Dispose()
     {
@@ -84,12 +95,33 @@ public sealed unsafe class QuadRenderer : IDisposable
         SDL_DestroyRenderer(Handle);
     }
 
+    int LevelOf(in DrawBatch batch) => batch.Texture is TextImage ? 0 : Math.Max(batch.Level, FinestLevel);
+
+    /// <summary>Leaves <see cref="offScreen"/> as the target.</summary>
+    void DrawOffScreen(DrawList list, float resolution)
+    {
+        var (width, height) = ((int)(list.ScreenSize.X * resolution), (int)(list.ScreenSize.Y * resolution));
+        if (offScreen is null || (offScreen->w, offScreen->h) != (width, height))
+        {
+            SDL_DestroyTexture(offScreen);
+            offScreen = Sdl.CreateTexture(Handle, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+            SDL_SetTextureBlendMode(offScreen, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        }
+
+        SDL_SetRenderTarget(Handle, offScreen);
+        SDL_SetRenderScale(Handle, resolution, resolution);
+        Draw(list);
+    }
+
+    void ClipTo(Rect area, Rect screen)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(Handle, area == screen ? null : &clip);
+    }
+
     void Draw(in DrawBatch batch, Vertex* first)
     {
-        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
-        var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-        SDL_SetRenderClipRect(Handle, &clip);
-
         int count = batch.VertexCount / VerticesPerQuad * IndicesPerQuad;
         if (indices.Length < count)
             indices = QuadIndices(2 * count);

@@ -13,6 +13,8 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
     readonly Dictionary<TextRequest, ShapedText> texts = [];
     long frame;
 
+    public BuiltContent Content => content;
+
     /// <summary>Opens the fonts and runs the code once on another thread, so that no frame has to wait for either.</summary>
     public Task WarmUp() => Task.Run(() =>
     {

@@ -90,7 +90,7 @@ public sealed unsafe class Window : IDisposable
     {
         const int Level = 1;
         var (corner, size) = (icon.Texels.Min / (1 << Level), icon.Texels.Size / (1 << Level));
-        using var page = TextureCache.ReadPage(content, icon.Texture, Level);
+        using var page = PageFiles.Read(content, icon.Texture, Level);
         using var pixels = page.PeekPixels();
         using var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         pixels.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, (int)corner.X, (int)corner.Y);

@@ -28,6 +28,7 @@ public sealed unsafe class WindowLoop : IDisposable
     /// <summary>Returns when the game has quit.</summary>
     public void Run(IPlayable game)
     {
+        game.World.ScreenSize = display.Window.PixelSize;
         game.Step();
         display.Window.Reveal();
         lastTick = Stopwatch.GetTimestamp();

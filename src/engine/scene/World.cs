@@ -41,7 +41,7 @@ public sealed partial class World : IDisposable
     /// <summary>The part of the screen that nothing covers; all of it unless the host says otherwise.</summary>
     public Rect? SafeArea { get; set; }
 
-    /// <summary>Below 1, the host may draw with less detail.</summary>
+    /// <summary>Below 1, the host draws a smaller picture and enlarges it.</summary>
     public float ResolutionScale { get; set; } = 1;
 
     /// <summary>Whether the host should keep the display from going to sleep.</summary>
@@ -54,6 +54,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use: what would otherwise be static state.</summary>
     public static T Local<T>() where T : class, new() => WorldLocal<T>.Value ??= new T();
+
+    /// <summary>Moves the world to the calling thread. The one that ran it so far must not touch it again.</summary>
+    public void MakeCurrent() => current = this;
 
     /// <summary>The first active node with that name.</summary>
     public Node? Find(string name) => Root.Descendants().FirstOrDefault(node => node.IsActive && node.Name == name);

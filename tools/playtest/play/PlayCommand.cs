@@ -64,10 +64,10 @@ static class PlayCommand
 
     static PlayReport RunInWindow(PlayPlan plan)
     {
-        using var display = Display.OpenWindow(BuiltContent.Default);
+        using var display = Display.OpenWindow(new(BuiltContent.Default));
         using var soundCard = SoundCard.Open();
         using var loop = new WindowLoop(display, soundCard);
-        using var playthrough = new Playthrough(plan, DesktopHost.Services(display, soundCard));
+        using var playthrough = new Playthrough(plan, DesktopHost.Services(display.Typesetter, soundCard));
         loop.Run(playthrough);
         return playthrough.Report;
     }

@@ -19,7 +19,7 @@ static class PopupShots
         Popup("developer-options", game => game.Popups.ShowTestOptionPopup()),
         Popup("map", OpenMap),
         Popup("map-shop", OpenMap, "Slot0"),
-        Popup("map-new-shop-locked", OpenMap, "Slot1"),
+        Popup("map-new-shop-locked", game => OpenMap(game, completed: 0, opened: 2), "Slot2"),
         Popup("map-new-shop", game => OpenMap(game, completed: 1), "Slot1"),
         Popup("map-new-shop-confirm", game => OpenMap(game, completed: 1), "Slot1", "Stage2"),
         Popup("map-full", game => OpenMap(game, completed: 3)),
@@ -52,7 +52,10 @@ static class PopupShots
         Popup("roulette", game => game.Popups.ShowRoulettePopup()),
         .. TableManager.RewardAD.Rows.Select(row => Popup(
             $"ad-reward-{row.Index}", game => game.Popups.ShowAdReward(TableManager.Buff.Find(row.RewardIndex).BuffGroup, row, _ => { }))),
-        .. TableManager.Shop.Rows.Where(offer => offer.ItemType == E_Shop_Type.Package).DistinctBy(offer => offer.Category).SelectMany(Offer),
+        Popup("gift", game => game.Popups.ShowGetItem(
+            TableManager.Shop.Rows.First(offer => offer.Category == E_Shop_Category.WeeklyItemPackage), null)),
+        .. TableManager.Shop.Rows.Where(offer => offer.ItemType == E_Shop_Type.Package)
+            .DistinctBy(offer => offer.Category).Select(Package),
     ];
 
     /// <param name="clicks">The names of the buttons that lead on from what <paramref name="open"/> shows.</param>
@@ -68,11 +71,8 @@ static class PopupShots
         game.Run(ScriptedGame.PopupSeconds);
     });
 
-    static Shot[] Offer(Table_Shop_Data offer) =>
-    [
-        Popup($"package-{offer.Category}", game => game.Popups.ShowPackages(offer.Category, offer, null)),
-        Popup($"received-{offer.Category}", game => game.Popups.ShowGetItem(offer, null)),
-    ];
+    static Shot Package(Table_Shop_Data offer) =>
+        Popup($"package-{offer.Category}", game => game.Popups.ShowPackages(offer.Category, offer, null));
 
     static void OpenMenu(Studio game) => game.Popups.ShowMenuPopup();
 
@@ -89,12 +89,13 @@ static class PopupShots
 
     static void OpenMap(Studio game) => game.Popups.ShowWolrdMap();
 
-    static void OpenMap(Studio game, int completed)
+    static void OpenMap(Studio game, int completed, int opened = 0)
     {
-        for (int stage = 1; stage <= completed; stage++)
+        for (int stage = 1; stage <= Math.Max(completed, opened); stage++)
         {
             game.SwitchTo(stage);
-            game.CompleteShop();
+            if (stage <= completed)
+                game.CompleteShop();
         }
 
         OpenMap(game);
