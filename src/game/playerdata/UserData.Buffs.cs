@@ -66,6 +66,9 @@ public sealed partial class UserData
         listener((int)GetBuff(buffIndex));
     }
 
+    public void AddBuffChangeCallback(E_BuffGroup group, Action<int> listener) =>
+        AddBuffChangeCallback(BuffIndex(group), listener);
+
     public void RemoveBuffChangeCallback(E_BuffGroup group, Action<int>? listener) =>
         RemoveBuffChangeCallback(BuffIndex(group), listener);
 

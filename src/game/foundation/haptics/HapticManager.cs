@@ -43,6 +43,13 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
         motor.VibratePattern(Buzz, repeatFrom: 0);
     }
 
+    /// <summary>Starts the buzz, unless it is on already.</summary>
+    public void KeepBuzzing()
+    {
+        if (!IsRepeating)
+            Vibrate_Count();
+    }
+
     /// <summary>Taps until <see cref="CancelVibrate"/>, for devices that cannot buzz.</summary>
     public void IOSVibrateCount() => StartRoutine(Tap());
 

@@ -8,14 +8,9 @@ public sealed class CatBodyManager : Component
         if (PrefabManager.Instance.GetPrefab<CatBody>($"KEY_{catbodyname}", animator.Node) is not { } body)
             return null;
 
-        (body.Node.Name, body.Node.LocalPosition) = ("Cat", Vector3.Zero);
+        body.Node.Name = "Cat";
+        body.Node.LocalPosition = Vector3.Zero;
         animator.Rebind();
         return body;
     }
-}
-
-/// <summary>The root of a cat's drawn body.</summary>
-public sealed class CatBody : Component
-{
-    public SpriteView? ShadowSprite { get; init; }
 }

@@ -36,6 +36,7 @@ public abstract partial class Chaser
 
     protected Wait UntilStop => Wait.Until(StandsStill);
 
+    // Kept, so that waiting allocates nothing.
     Func<bool> StandsStill => field ??= () => !IsMoving;
 
     /// <summary>Walks to a point and faces <paramref name="pointDr"/> there. Next to it, the arrival runs at once.</summary>
@@ -52,14 +53,17 @@ public abstract partial class Chaser
     {
         _wayPoints.Clear();
         _currentMoveProcess?.Stop();
-        (IsMoving, _destinationPosition, _currentMoveProcess, remainWaypointCount) = (false, null, null, 0);
+        IsMoving = false;
+        _destinationPosition = null;
+        _currentMoveProcess = null;
+        remainWaypointCount = 0;
     }
 
     protected virtual void ReachProcess()
     {
         IsMoving = false;
-        bodyAnimator.SetFlag("Run", false);
-        bodyAnimator.Trigger("Stop");
+        bodyAnimator.SetFlag(Cues.Run, false);
+        bodyAnimator.Trigger(Cues.Stop);
         _destinationReachedEvent?.Invoke();
         ChangeChaserDirection(_destinationDir);
     }
@@ -79,7 +83,8 @@ public abstract partial class Chaser
         if (Math.Abs(Node.Position.X - end.X) < _agentDrift)
             end.X += _agentDrift;
 
-        (IsMoving, _destinationPosition) = (true, end);
+        IsMoving = true;
+        _destinationPosition = end;
         SetWayPoints(end);
         _currentMoveProcess ??= StartRoutine(MoveProcess());
     }
@@ -95,7 +100,7 @@ public abstract partial class Chaser
     {
         _wayPoints.Clear();
         corners.Clear();
-        if (_navMeshAgent?.TryFindPath(end, corners) == true)
+        if (_navMeshAgent is not null && _navMeshAgent.TryFindPath(end, corners))
             SmoothPath();
         else
             _navMeshAgent?.Enabled = false;
@@ -107,7 +112,8 @@ public abstract partial class Chaser
     {
         for (int i = 0; i + 1 < corners.Count; i++)
         {
-            var (from, to) = (corners[i], corners[i + 1]);
+            var from = corners[i];
+            var to = corners[i + 1];
             int pieces = (int)MathF.Ceiling(Vector2.Distance(from, to) / reachRadius);
             _wayPoints.Enqueue(from);
             for (int piece = 1; piece <= pieces; piece++)
@@ -141,16 +147,18 @@ public abstract partial class Chaser
     void StepTowards(Vector2 point)
     {
         var position = Node.Position.XY;
-        bodyAnimator.Trigger("Run");
+        bodyAnimator.Trigger(Cues.Run);
         Face(left: position.X > point.X);
 
         position = position.MovedTowards(point, Time.Delta * currentMoveSpeed);
         SetPosition(position.WithZ(0));
-        if (_isFront ? point.Y > position.Y : point.Y < position.Y)
+        bool facesAway = _isFront ? point.Y > position.Y : point.Y < position.Y;
+        if (facesAway)
             SetIsFront(!_isFront);
 
         _moveCB?.Invoke();
-        if (++remainWaypointCount > MaxStepsPerWaypoint)
+        remainWaypointCount++;
+        if (remainWaypointCount > MaxStepsPerWaypoint)
             _navMeshAgent?.Enabled = false;
     }
 }

@@ -73,7 +73,7 @@ public abstract partial class Chaser : Component, IStageAgent
     public void SetIsFront(bool isFront)
     {
         _isFront = isFront;
-        bodyAnimator.SetFlag("isFront", isFront);
+        bodyAnimator.SetFlag(Cues.Front, isFront);
         productStacker.ChangeStackerSortGroup(isFront);
     }
 
@@ -92,12 +92,9 @@ public abstract partial class Chaser : Component, IStageAgent
             bodyAnimator.Trigger(anim);
     }
 
-    public virtual int GetRoomOrder() => CurrentRoomIndexes is [var first, ..] ? first : 0;
+    public virtual int GetRoomOrder() => CurrentRoomIndexes.FirstOrDefault();
 
-    /// <summary>In no room, a character is behind them all.</summary>
-    public virtual float GetZPos() => GetRoomOrder() == 0 && GameScene.Instance.CurrentStage is { } stage
-        ? stage.GetMaxBackZPos()
-        : GameUtil.GetZPosInStage(Node.Position.Y, GetRoomOrder());
+    public virtual float GetZPos() => IStageAgent.DepthIn(GetRoomOrder(), Node.Position.Y);
 
     public void OnRoomEnter(int order)
     {

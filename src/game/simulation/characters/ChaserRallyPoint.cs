@@ -1,14 +1,5 @@
 namespace Tumbelin.Game.Simulation.Characters;
 
-public enum RallyPointDir
-{
-    None,
-    Left_Back,
-    Left_Front,
-    Right_Back,
-    Right_Front,
-}
-
 /// <summary>Gives a stand point the way to face there.</summary>
 public sealed class ChaserRallyPoint : Component
 {

@@ -6,7 +6,9 @@ public sealed class Navigate : Component, IUpdatable
     const float CornerRadius = 0.03f;
     const float AheadLength = 0.5f;
 
-    static readonly Color Blue = Color.Hex(0x0000FF), Red = Color.Hex(0xFF0000), Yellow = Color.Hex(0xFFFF00);
+    static readonly Color Blue = Color.Hex(0x0000FF);
+    static readonly Color Red = Color.Hex(0xFF0000);
+    static readonly Color Yellow = Color.Hex(0xFFFF00);
 
     public required NavAgent agent;
     public float speed = 3.5f;

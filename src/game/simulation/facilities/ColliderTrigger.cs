@@ -10,7 +10,11 @@ public sealed class ColliderTrigger : Component, IZoneListener, IUpdatable
     /// <summary>Runs in every step, whether or not anything is inside.</summary>
     public Action? OnUpdate;
 
-    public void ClearCallbacks() => (OnEnter, OnStay, OnExit, OnUpdate) = (null, null, null, null);
+    public void ClearCallbacks()
+    {
+        OnEnter = OnStay = OnExit = null;
+        OnUpdate = null;
+    }
 
     void IZoneListener.OnZoneEnter(Collider visitor) => OnEnter?.Invoke(visitor);
 

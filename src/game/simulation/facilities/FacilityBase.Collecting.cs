@@ -12,6 +12,8 @@ public abstract partial class FacilityBase
     /// <summary>A collected note is in flight.</summary>
     protected bool _isPoping { get; private set; }
 
+    bool IsMoneySounding => _moneySoundRoutine is { IsRunning: true };
+
     /// <summary>Flies a note that was taken off the pile to the player, and credits it when it arrives.</summary>
     /// <param name="spawnpos">Where it goes, relative to the player.</param>
     public void MoneyPop(Product? money, BigInteger productprice, Vector3 spawnpos = default)
@@ -23,21 +25,24 @@ public abstract partial class FacilityBase
         }
 
         bool isFirst = !_isPopingStarted;
-        _isPoping = _isPopingStarted = true;
+        _isPoping = true;
+        _isPopingStarted = true;
         FlyToPlayer(money, productprice, spawnpos, isFirst);
-        if (isFirst && _moneySoundRoutine is not { IsRunning: true })
+        if (isFirst && !IsMoneySounding)
             _moneySoundRoutine = StartRoutine(PlayMoneySound());
 
-        if (!HapticManager.Instance.IsRepeating)
-            HapticManager.Instance.Vibrate_Count();
+        HapticManager.Instance.KeepBuzzing();
     }
 
     /// <summary>Credits at once all the notes beyond the pile's top level.</summary>
     public void PopMaxMoneyFirst(BigInteger price)
     {
         int count = 0;
-        for (; moneyStacker?.Peek(ProductStacker.AnyKind) is { IsMaxStack: true }; count++)
+        while (moneyStacker?.Peek(ProductStacker.AnyKind) is { IsMaxStack: true })
+        {
             TakeTopNote()!.Kill();
+            count++;
+        }
 
         if (count > 0)
             ApplyGoodsPop(GoodsType.Money, WithPriceBuff(price * count), -count, isFirst: false);
@@ -45,7 +50,7 @@ public abstract partial class FacilityBase
 
     public void TryStopGetMoneyEffect()
     {
-        if (_isPopingStarted && _moneySoundRoutine is not { IsRunning: true })
+        if (_isPopingStarted && !IsMoneySounding)
             StopGetMoneyEffect();
 
         _isPopingStarted = false;
@@ -54,7 +59,7 @@ public abstract partial class FacilityBase
     public void StopGetMoneyEffect()
     {
         _isPopingStarted = false;
-        SoundManager.Instance.StopSFX(SFXType.SFX_Get_Money, null);
+        SoundManager.Instance.StopSFX(SFXType.SFX_Get_Money);
         HapticManager.Instance.CancelVibrate();
     }
 
@@ -84,8 +89,9 @@ public abstract partial class FacilityBase
         note.MoveUnder(player.Node);
         note.Node.TweenLocalMove(target, moneyPopProcessTime).OnComplete(() =>
         {
-            // After a stage switch the note is still on the old stage's saved pile, and must not touch the new one's.
             _isPoping = false;
+
+            // After a stage switch the note is still on the old stage's saved pile, and must not touch the new one's.
             if (!IsDestroyed)
                 ApplyGoodsPop(GoodsType.Money, WithPriceBuff(price), -1, isFirst);
 
@@ -102,7 +108,7 @@ public abstract partial class FacilityBase
 
     IEnumerator<Wait> PlayMoneySound()
     {
-        SoundManager.Instance.PlayLoopSFX(SFXType.SFX_Get_Money, null);
+        SoundManager.Instance.PlayLoopSFX(SFXType.SFX_Get_Money);
         yield return Wait.Seconds(ShortestMoneySound);
         yield return Wait.Until(() => !_isPopingStarted);
         StopGetMoneyEffect();

@@ -29,36 +29,35 @@ public abstract partial class FacilityBase
 
     protected virtual void SetPurchaseTrigger()
     {
+        // Made once, since they are passed in every frame that the player stands on the spot.
         Action<bool> paid = LaunchPayment;
         Action<List<Table_FacilityUpgrade_Data>, int> upgraded = OnUpgradePaid;
-        purchaseSpot = new WorkSpot
-        {
-            Delay = Settings.Time_Facility_Purchase_Pretime,
-            Step = () =>
-            {
-                if (_blockTrigger)
-                    return;
+        float delay = Settings.Time_Facility_Purchase_Pretime;
+        purchaseSpot = new WorkSpot { Delay = delay, Step = Pay, Left = OnPurchaseSpotLeft }.On(purchaseTrigger);
+        new WorkSpot { Left = OnUpgradeZoneLeft }.On(upgradeTrigger);
 
-                if (isUpgradeAble)
-                    player.TryUpgrade(this, paid, upgraded);
-                else if (!isPurchased)
-                    player.TryPurchase(this, paid);
-            },
-            Left = () =>
-            {
-                player.PurchaseExit();
-                _blockTrigger = false;
-            },
-        }.On(purchaseTrigger);
-
-        new WorkSpot
+        void Pay()
         {
-            Left = () =>
-            {
-                CheckUpgradeAble(able: true, purchase: false);
-                _blockTrigger = false;
-            },
-        }.On(upgradeTrigger);
+            if (_blockTrigger)
+                return;
+
+            if (isUpgradeAble)
+                player.TryUpgrade(this, paid, upgraded);
+            else if (!isPurchased)
+                player.TryPurchase(this, paid);
+        }
+    }
+
+    void OnPurchaseSpotLeft()
+    {
+        player.PurchaseExit();
+        _blockTrigger = false;
+    }
+
+    void OnUpgradeZoneLeft()
+    {
+        CheckUpgradeAble(able: true, purchase: false);
+        _blockTrigger = false;
     }
 
     void LaunchPayment(bool paid)

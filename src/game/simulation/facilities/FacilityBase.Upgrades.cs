@@ -57,8 +57,8 @@ public abstract partial class FacilityBase
         SetUpgardeObject(rows, level);
         purchaseTrigger.Node.SetActive(false);
         CheckUpgradeAble(able: false, purchase: false);
-        SoundManager.Instance.PlaySFX(SFXType.SFX_Upgrade_Facility, null);
-        EffectManager.Instance.ShowVFX(VFX_Type.VFX_FacilityUpgrade, VFXPoint.Position.XY, null);
+        SoundManager.Instance.PlaySFX(SFXType.SFX_Upgrade_Facility);
+        EffectManager.Instance.ShowVFX(VFX_Type.VFX_FacilityUpgrade, VFXPoint.Position.XY);
         OnUpgradeSuccess(level);
     }
 
@@ -74,19 +74,20 @@ public abstract partial class FacilityBase
             SetPurchaseBubble(rows[level].FacilityUpgradePrice);
         }
 
-        AddFacilityBuff(rows, level, all: false);
+        AddFacilityBuff(rows[level - 1], isLoad: false);
     }
 
-    void AddFacilityBuff(List<Table_FacilityUpgrade_Data> rows, int level, bool all)
+    void RestoreUpgrades()
     {
-        for (int i = all ? 0 : level - 1; i < Math.Min(level, rows.Count); i++)
-            AddFacilityBuff(rows[i], isLoad: all);
+        foreach (var row in UpgradeRows.Take(UpgradeLevel))
+            AddFacilityBuff(row, isLoad: true);
     }
 
     void AddFacilityBuff(Table_FacilityUpgrade_Data row, bool isLoad)
     {
         var type = row.FacilityUpgradeType1;
-        int count = facilityBuffLevel[type] = facilityBuffLevel.GetValueOrDefault(type) + 1;
+        int count = facilityBuffLevel.GetValueOrDefault(type) + 1;
+        facilityBuffLevel[type] = count;
         var receiver = type switch
         {
             E_Facility_Upgrade.ProductStackUp => _stackBuffCB,

@@ -98,9 +98,10 @@ public abstract partial class FacilityBase : Component, ITutorialListener
         CheckUpgradeAble(able: true, purchase: false);
         CheckRemainStackMoney();
         SetPurchaseTrigger();
-        AddFacilityBuff(UpgradeRows, UpgradeLevel, all: true);
+        RestoreUpgrades();
         FacilityType = FacilityData.FacilityType;
-        (_blockTrigger, _isInit) = (false, true);
+        _blockTrigger = false;
+        _isInit = true;
         moneyStacker?.maxProductCount = Settings.MoneyMaxStack;
     }
 

@@ -13,32 +13,44 @@ public sealed class WorkSpot
     public Action? Entered { get; init; }
     public Action? Left { get; init; }
 
+    /// <summary>Told true when the player enters, and false when the player leaves.</summary>
+    public Action<bool>? Occupied { get; init; }
+
     /// <summary>Adds the spot to a zone, if the template has one.</summary>
     public WorkSpot On(ColliderTrigger? trigger)
     {
         if (trigger is null)
             return this;
 
-        Action tick = Tick;
-        trigger.OnEnter += ForPlayer(() =>
+        trigger.OnEnter += visitor =>
         {
-            Timer = 0;
-            trigger.OnUpdate += tick;
-            Entered?.Invoke();
-        });
-        trigger.OnExit += ForPlayer(() =>
+            if (IsPlayer(visitor))
+                Enter(trigger);
+        };
+        trigger.OnExit += visitor =>
         {
-            trigger.OnUpdate -= tick;
-            Left?.Invoke();
-        });
+            if (IsPlayer(visitor))
+                Leave(trigger);
+        };
         return this;
     }
 
-    static Action<Collider> ForPlayer(Action action) => visitor =>
+    static bool IsPlayer(Collider visitor) => visitor.Node.Tag == Player.Tag;
+
+    void Enter(ColliderTrigger trigger)
     {
-        if (visitor.Node.Tag == Player.Tag)
-            action();
-    };
+        Timer = 0;
+        trigger.OnUpdate += Tick;
+        Entered?.Invoke();
+        Occupied?.Invoke(true);
+    }
+
+    void Leave(ColliderTrigger trigger)
+    {
+        trigger.OnUpdate -= Tick;
+        Left?.Invoke();
+        Occupied?.Invoke(false);
+    }
 
     void Tick()
     {

@@ -23,24 +23,28 @@ public sealed class BuffArea : Component
     /// <summary>The offer has been opened, and the player has not left the zone since.</summary>
     bool isBuffOpen;
 
+    bool wasEnteredByAutoPlay;
+
     /// <summary>The group on offer, or about to be; none while the zone is free.</summary>
     public E_BuffGroup BuffType { get; private set; }
 
     static StageObject Stage => GameScene.Instance.CurrentStage!;
 
+    /// <summary>What the money offer pays: the price of the slot on sale, if there is one.</summary>
+    public static BigInteger OfferedMoney()
+    {
+        var cost = UserData.Instance.UserStageData().GetFacilityCost(Stage.GetLatetsUnlockLevel());
+        return cost > 0 ? cost : FallbackMoney;
+    }
+
     public void InitBuff(E_BuffGroup buff)
     {
         SetGroup(buff);
-        bool isIgnored = false;
         spot ??= new WorkSpot
         {
             Delay = productThreshold,
-            Entered = () => isIgnored = GameScene.Instance.Player.PlayerAI.IsDriving,
-            Step = () =>
-            {
-                if (!isIgnored && !isBuffOpen)
-                    OpenOffer();
-            },
+            Entered = () => wasEnteredByAutoPlay = GameScene.Instance.Player.PlayerAI.IsDriving,
+            Step = OpenOffer,
             Left = () => isBuffOpen = false,
         }.On(buffTrigger);
         ActiveBuff(false);
@@ -50,7 +54,8 @@ public sealed class BuffArea : Component
     /// <param name="buffcb">Told the group's cool-down when the offer appears.</param>
     public void ShowBuffArea(E_BuffGroup buff, float time, Action<E_BuffGroup, float>? buffcb)
     {
-        (isBuffOpen, buffActiveCB) = (false, buffcb);
+        isBuffOpen = false;
+        buffActiveCB = buffcb;
         SetGroup(buff);
         ActiveBuff(buff != E_BuffGroup.None, time);
     }
@@ -72,7 +77,8 @@ public sealed class BuffArea : Component
 
     void SetGroup(E_BuffGroup buff)
     {
-        (BuffType, buffData) = (buff, TableManager.RewardAD.FindBuff(buff));
+        BuffType = buff;
+        buffData = TableManager.RewardAD.FindBuff(buff);
         iconSprite.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, buffData.Image);
     }
 
@@ -87,8 +93,12 @@ public sealed class BuffArea : Component
 
     void OpenOffer()
     {
+        if (wasEnteredByAutoPlay || isBuffOpen)
+            return;
+
         isBuffOpen = true;
-        spot!.Delay = productThreshold = 0;
+        productThreshold = 0;
+        spot!.Delay = productThreshold;
         PopupManager.Instance.ShowAdReward(BuffType, buffData, Accept);
     }
 
@@ -123,15 +133,14 @@ public sealed class BuffArea : Component
     void Grant(E_BuffGroup group)
     {
         EffectManager.Instance.ShowVFX(VFX_Type.VFX_Spawn_NPC, Node.Position.XY);
-        var (user, row) = (UserData.Instance, TableManager.RewardAD.FindBuff(group));
+        var row = TableManager.RewardAD.FindBuff(group);
         if (row.RewardType == E_Reward.Buff)
         {
-            user.AddAdsBuff(group, row.RewardValue);
+            UserData.Instance.AddAdsBuff(group, row.RewardValue);
         }
         else
         {
-            var cost = user.UserStageData().GetFacilityCost(Stage.GetLatetsUnlockLevel());
-            user.AddGoods(GoodsType.Money, cost > 0 ? cost : FallbackMoney, isCheckMax: true);
+            UserData.Instance.AddGoods(GoodsType.Money, OfferedMoney(), isCheckMax: true);
             EffectManager.Instance.EarnGoodsEffect(GoodsType.Money, MoneyIcons, Node);
         }
 

@@ -17,7 +17,7 @@ public sealed partial class GameScene
         var staff = TakeStaff(npcindex, $"Staff_{npcindex}", waitPoint);
         UserData.Instance.userTimeData.HireStaff(npcindex);
         staff.SetStageData(waitPoint, isLoad: false);
-        ShowHireEffect(initTransform.Position.XY, null);
+        ShowHireEffect(initTransform.Position.XY, callback: null);
     }
 
     /// <summary>Employs a cashier or box worker: now, or once the stage that is being loaded is complete.</summary>
@@ -29,9 +29,11 @@ public sealed partial class GameScene
             SpawnNpc(index, initTransform, isLoad);
     }
 
-    public void SpawnNpc(int index, Node initTransform, bool isLoad) => ShowHireEffect(
-        initTransform.Position.XY,
-        () => TakeStaff(index, $"Staff_{GameConfig.NPCIndex}(Counter)", initTransform).SetStageData(initTransform, isLoad));
+    public void SpawnNpc(int index, Node initTransform, bool isLoad) => ShowHireEffect(initTransform.Position.XY, () =>
+    {
+        var staff = TakeStaff(index, $"Staff_{GameConfig.NPCIndex}(Counter)", initTransform);
+        staff.SetStageData(initTransform, isLoad);
+    });
 
     /// <summary>The callback belongs to the stage, so that nobody hired for one shop turns up in the next.</summary>
     public void ShowHireEffect(Vector2 pointTr, Action? callback)
@@ -55,15 +57,19 @@ public sealed partial class GameScene
     /// <summary>Listens to the number of stockers that the player has paid for. Nobody is ever dismissed.</summary>
     void HireStaffUpTo(int owned)
     {
+        if (CurrentStage is null)
+            return;
+
         int missing = owned - CurrentStaffs.Count(staff => staff.NpcData.Index == GameConfig.NPCIndex);
-        for (; missing > 0 && CurrentStage is not null; missing--)
+        for (int i = 0; i < missing; i++)
             EmployNPC(GameConfig.NPCIndex, CurrentStage.PlayerStartPoint);
     }
 
     Staff TakeStaff(int npcIndex, string name, Node at)
     {
         var staff = PrefabManager.Instance.GetPrefab<Staff>(PrefabManager.KEY_Staff, StaffParent)!;
-        (staff.Node.Name, staff.Node.Position) = (name, at.Position.WithZ(0));
+        staff.Node.Name = name;
+        staff.Node.Position = at.Position.WithZ(0);
         staff.InitStaff(TableManager.NPC.Find(npcIndex));
         CurrentStaffs.Add(staff);
         staff.BodyAnimator.Node.SetActive(true);

@@ -2,6 +2,15 @@ namespace Tumbelin.Game.Simulation.Stage;
 
 public sealed partial class GameScene
 {
+    /// <summary>How full the bar is while one stage gives way to another.</summary>
+    public const float SwitchingProgress = 0.5f;
+
+    // How full it is at each step of the start-up.
+    const float StartedProgress = 0.2f;
+    const float ServicesProgress = 0.4f;
+    const float ContentProgress = 0.6f;
+    const float RecordProgress = 0.8f;
+
     const float FillSeconds = 1;
     const float FinishSeconds = 0.5f;
 

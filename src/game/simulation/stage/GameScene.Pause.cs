@@ -19,15 +19,16 @@ public sealed partial class GameScene : IPauseListener, IQuitListener
 
     /// <summary>The money that a stage has earned while the player was away.</summary>
     /// <param name="addlv">Added to the stage's offline level, for a preview.</param>
-    /// <param name="rewardtimetype">0 for the real time away, 1 for the shortest that counts and 2 for the longest.</param>
+    /// <param name="rewardtimetype">One of <see cref="TimeAway"/>.</param>
     public int GetOfflineReward(int stage, int addlv, int rewardtimetype)
     {
-        var (user, settings) = (UserData.Instance, TableManager.Config_Setting);
+        var user = UserData.Instance;
+        var settings = TableManager.Config_Setting;
         long lastAccess = user.userTimeData.RecentAccessTime;
         long seconds = rewardtimetype switch
         {
-            <= 0 => (TimeHelper.GetCurrentDateTime().Ticks - lastAccess) / TimeSpan.TicksPerSecond,
-            1 => settings.OfflineRewardMinTime,
+            <= TimeAway.Real => (TimeHelper.GetCurrentDateTime().Ticks - lastAccess) / TimeSpan.TicksPerSecond,
+            TimeAway.Shortest => settings.OfflineRewardMinTime,
             _ => settings.OfflineRewardMaxTime,
         };
         bool wasAway = lastAccess > 0 && seconds >= settings.OfflineRewardMinTime;
@@ -43,7 +44,8 @@ public sealed partial class GameScene : IPauseListener, IQuitListener
     /// <summary>Offers what the current stage has earned since the last access, if anything.</summary>
     public void OfferOfflineReward()
     {
-        if (GetOfflineReward(UserData.Instance.CurrentConcept, addlv: 0, rewardtimetype: 0) is > 0 and var reward)
+        int reward = GetOfflineReward(UserData.Instance.CurrentConcept, addlv: 0, TimeAway.Real);
+        if (reward > 0)
             PopupManager.Instance.ShowOfflinePopup(reward);
     }
 
@@ -62,7 +64,10 @@ public sealed partial class GameScene : IPauseListener, IQuitListener
     {
         var now = TimeHelper.GetCurrentDateTime();
         var moment = now.Date.AddHours(hour);
-        SendLocalPushList(type, (int)((now > moment ? moment.AddDays(1) : moment) - now).TotalSeconds);
+        if (moment < now)
+            moment = moment.AddDays(1);
+
+        SendLocalPushList(type, (int)(moment - now).TotalSeconds);
     }
 
     public void SendLocalPushList(LocalPushType localPushIndex, int pushTime)

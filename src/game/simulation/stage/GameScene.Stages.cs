@@ -16,7 +16,7 @@ public sealed partial class GameScene
     /// <param name="isNext">The stage was chosen to be opened, rather than returned to.</param>
     public void NextStage(int stageindex, bool isNext)
     {
-        ShowFullLoading(0.5f, isInit: true);
+        ShowFullLoading(SwitchingProgress, isInit: true);
         Player.PlayerAI.IsAuto = false;
         UserData.Instance.ChangeConceptIndex(stageindex);
         TableManager.Shop.ClearData();
@@ -38,6 +38,8 @@ public sealed partial class GameScene
         TearDownStage();
 
         var user = UserData.Instance;
+
+        // Each shop has its own money: setting it again tells the counters.
         user.SetGoods(GoodsType.Money, user.GetGoods(GoodsType.Money));
         if (user.CurrentConcept <= 0)
             user.ChangeConceptIndex(0);
@@ -79,14 +81,15 @@ public sealed partial class GameScene
         ResourcesLoader.LoadResource<Template>(StageAddress(stageIndex), loaded => template = loaded);
         yield return Wait.Until(() => template is not null);
 
-        var stage = CurrentStage = template!.Instantiate(Node).Get<StageObject>()!;
+        var stage = template!.Instantiate(Node).Get<StageObject>()!;
+        CurrentStage = stage;
         stageBuild = StartRoutine(stage.InitStage(stageIndex, isNext, isNew));
         Player.Init();
         SpawnRestoredStaff(stage);
         if (isNext)
             UserData.Instance.BuffAllInvoke();
         else
-            UserData.Instance.AddBuffChangeCallback(TableManager.Buff.GetBuffIndex(E_BuffGroup.NpcHireStaff), HireStaffUpTo);
+            UserData.Instance.AddBuffChangeCallback(E_BuffGroup.NpcHireStaff, HireStaffUpTo);
 
         UIManager.Instance.TimingPackage();
     }

@@ -4,14 +4,19 @@ namespace Tumbelin.Game.Simulation.Stage;
 
 public sealed partial class GameScene
 {
-    const string MinimumVersionKey = "Version_Update_" + "AOS";
+    const string MinimumVersionKey = "Version_Update_AOS";
 
     /// <summary>The language of the screens that come before the player's record.</summary>
     Language _savedLanguage;
 
     /// <summary>Compares the first three numbers in turn. A text that is no version never stops the game.</summary>
-    public static bool IsVersionAccepted(string appVersion, string? minimumVersion) =>
-        Parse(appVersion) is not { } app || Parse(minimumVersion) is not { } minimum || app.CompareTo(minimum) >= 0;
+    public static bool IsVersionAccepted(string appVersion, string? minimumVersion)
+    {
+        if (ParseVersion(appVersion) is not { } app || ParseVersion(minimumVersion) is not { } minimum)
+            return true;
+
+        return app.CompareTo(minimum) >= 0;
+    }
 
     public bool CheckGameVersion() =>
         IsVersionAccepted(GameServices.Current.Device.AppVersion, Qel_Firebase.getRemoteValueStr(MinimumVersionKey));
@@ -33,10 +38,11 @@ public sealed partial class GameScene
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         World.Current.KeepsScreenAwake = true;
-        _savedLanguage = UserSettingData.ReadSavedLanguage() is not Language.None and var saved
-            ? saved
-            : UserSettingData.DeviceLanguage;
-        ShowFullLoading(0.2f, isInit: false);
+        _savedLanguage = UserSettingData.ReadSavedLanguage();
+        if (_savedLanguage == Language.None)
+            _savedLanguage = UserSettingData.DeviceLanguage;
+
+        ShowFullLoading(StartedProgress, isInit: false);
 
         Qel_Applovin.InitApplovin();
         Qel_Firebase.InitMessaging();
@@ -46,17 +52,22 @@ public sealed partial class GameScene
         StartRoutine(FirebaseProcess());
     }
 
-    static (int, int, int)? Parse(string? version) =>
-        version?.Split('.') is [var a, var b, var c, ..]
-        && int.TryParse(a, out int major) && int.TryParse(b, out int minor) && int.TryParse(c, out int patch)
-            ? (major, minor, patch)
-            : null;
+    static (int Major, int Minor, int Patch)? ParseVersion(string? version)
+    {
+        if (version?.Split('.') is not [var first, var second, var third, ..])
+            return null;
+
+        if (int.TryParse(first, out int major) && int.TryParse(second, out int minor) && int.TryParse(third, out int patch))
+            return (major, minor, patch);
+
+        return null;
+    }
 
     IEnumerator<Wait> FirebaseProcess()
     {
         yield return Wait.Until(Qel_Firebase.IsInitFinish);
         Qel_GPGS.instance.InitGPGS();
-        ShowFullLoading(0.4f, isInit: false);
+        ShowFullLoading(ServicesProgress, isInit: false);
         StartRoutine(ResourcesProcess());
     }
 
@@ -71,7 +82,7 @@ public sealed partial class GameScene
 
         ColorManager.InitLocal();
         Qel_IAP.InitIAP();
-        ShowFullLoading(0.6f, isInit: false);
+        ShowFullLoading(ContentProgress, isInit: false);
         GameInitProcess();
     }
 
@@ -86,7 +97,7 @@ public sealed partial class GameScene
             return;
         }
 
-        ShowFullLoading(0.8f, isInit: false);
+        ShowFullLoading(RecordProgress, isInit: false);
         UserData.Instance.LoadAllUserData(() =>
         {
             InitStage(isNext: false, isNew: false);

@@ -30,7 +30,8 @@ public sealed partial class StageObject
     {
         var vehicle = PrefabManager.Instance.GetPrefab<Vehicle>(PrefabManager.KEY_Vehicle, GameScene.Instance.CustomerParent)!;
         GameScene.Instance.CurrentVehicles.Add(vehicle);
-        (vehicle.CarIndex, vehicle.ReachIndex) = (counters.GetVehicleIndex(), 0);
+        vehicle.CarIndex = counters.GetVehicleIndex();
+        vehicle.ReachIndex = 0;
         vehicle.Init(VehicleSpawnPos);
         vehicle.Node.LocalScale = Vector2.One;
         vehicle.SetPosition(VehicleSpawnPos.Position);
@@ -90,7 +91,11 @@ public sealed partial class StageObject
     Wait UntilOnSale<TCounter>(int productIndex) where TCounter : SalesCounter
     {
         bool isOnSale = GetPurchasedFacilitys<TCounter>(E_Facility.Counter).Count > 0;
-        PreparedProductAddCallback += product => isOnSale |= product == productIndex;
+        PreparedProductAddCallback += product =>
+        {
+            if (product == productIndex)
+                isOnSale = true;
+        };
         return Wait.Until(() => isOnSale);
     }
 }

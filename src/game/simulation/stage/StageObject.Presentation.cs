@@ -93,7 +93,8 @@ public sealed partial class StageObject
         if (_purchasableLevels.Count == 0 || GetFacilityByLevel(level) is not { } facility)
             yield break;
 
-        var (hud, target) = (UIManager.Instance, facility.PurchaseTransform.Position + Vector3.UnitY);
+        var hud = UIManager.Instance;
+        var target = facility.PurchaseTransform.Position + Vector3.UnitY;
         hud.ActivateArrow(TutorialArrow.Dir.Bottom);
         while (GetLatetsUnlockLevel() == level)
         {

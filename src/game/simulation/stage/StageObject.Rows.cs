@@ -2,11 +2,6 @@ namespace Tumbelin.Game.Simulation.Stage;
 
 public sealed partial class StageObject
 {
-    // What a stage row's ContentType means.
-    const int ProductSlot = 2;
-    const int IgnoredRow = 3;
-    const int StaffSlot = 4;
-
     /// <summary>The slots, in the order of their levels once the stage is built.</summary>
     public required List<FacilityBase> facilitys;
 
@@ -36,7 +31,7 @@ public sealed partial class StageObject
 
     IEnumerator<Wait> SetStageData()
     {
-        foreach (var row in GetStageData.Where(row => row.ContentType != IgnoredRow))
+        foreach (var row in GetStageData.Where(row => row.ContentType != SlotContent.Upgrade))
             AddSlot(row);
 
         foreach (int product in CachedProductData.Keys)
@@ -57,9 +52,9 @@ public sealed partial class StageObject
 
     void AddSlot(Table_Stage_Data row)
     {
-        if (row.ContentType == StaffSlot)
+        if (row.ContentType == SlotContent.Staff)
             CachedStageStaffData.TryAdd(row.ValueId1, new StageStaffData(row.ValueId1));
-        else if (row.ContentType == ProductSlot)
+        else if (row.ContentType == SlotContent.Product)
             CachedProductData.TryAdd(row.ValueId1, false);
 
         GetFacilityByLevel(row.Level)?.StageData = row;

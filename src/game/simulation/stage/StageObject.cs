@@ -43,7 +43,8 @@ public sealed partial class StageObject : Component
     public IEnumerator<Wait> InitStage(int stageIndex, bool isNext, bool isNew)
     {
         ShowAppOpenAds();
-        (StageBaseData, GetStageData) = (TableManager.Stage_Base.Find(stageIndex), TableManager.Stage.GetStageData());
+        StageBaseData = TableManager.Stage_Base.Find(stageIndex);
+        GetStageData = TableManager.Stage.GetStageData();
         SetFacilityList();
         FacilityAddCallback += _ => GameScene.Instance.UpdateNavMesh();
         MartDoors = martDootParent.GetAllInChildren<MartDoor>();
@@ -88,7 +89,8 @@ public sealed partial class StageObject : Component
 
     public void SetPlayerStartPoint()
     {
-        if ((UserData.Instance.GetFirstOpenData().IsGetMoney ? playerStartPoint : playerOpenPoint) is not { } point)
+        var point = UserData.Instance.GetFirstOpenData().IsGetMoney ? playerStartPoint : playerOpenPoint;
+        if (point is null)
             return;
 
         GameScene.Instance.Player.SetPosition(point.Position, isFront: true);
@@ -106,8 +108,11 @@ public sealed partial class StageObject : Component
 
     protected override void OnDestroy()
     {
-        (CustomerOutCallback, VehicleOutCallback, StageLoadCallback) = (null, null, null);
-        (PreparedProductAddCallback, FacilityAddCallback) = (null, null);
+        CustomerOutCallback = null;
+        VehicleOutCallback = null;
+        StageLoadCallback = null;
+        PreparedProductAddCallback = null;
+        FacilityAddCallback = null;
         _purchasedLevels.Clear();
         buffAreas.Clear();
     }

@@ -5,9 +5,6 @@ namespace Tumbelin.Game.Templates;
 /// <summary>The animations that several pieces of furniture share.</summary>
 static class FurnitureMotion
 {
-    /// <summary>The flag that a counter or a box maker raises while somebody works at it.</summary>
-    public const string Fill = "Fill";
-
     const float Fade = 0.2f;
 
     /// <summary>Springs up from the floor, overshoots and settles.</summary>
@@ -28,12 +25,12 @@ static class FurnitureMotion
         .OnFlag(flag, true, "Idle", "Work", Fade)
         .OnFlag(flag, false, "Work", "Idle", Fade);
 
-    /// <summary>Lights a work spot, and plays <paramref name="working"/>, while <see cref="Fill"/> is up.</summary>
+    /// <summary>Lights a work spot, and plays <paramref name="working"/>, while somebody works there.</summary>
     public static AnimationGraph Manned(string spot, AnimationClip working)
     {
         string glow = $"{spot}/{FloorMark.Glow}";
         working.Scale(glow, Sine(0.05f, center: 1.02f));
-        return While(Fill, working, AnimationClip.Still().Hold(glow, Channel.Opacity, 0));
+        return While(FacilityCues.Fill, working, AnimationClip.Still().Hold(glow, Channel.Opacity, 0));
     }
 
     /// <summary>Stretches and squashes a node, keeping its volume.</summary>

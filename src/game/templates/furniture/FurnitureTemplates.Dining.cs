@@ -67,14 +67,14 @@ public static partial class FurnitureTemplates
         const string Hinge = "Position/Body/Look/Lid/Picture";
         const float Open = 78;
         return new AnimationGraph()
-            .State("Idle", AnimationClip.Still())
-            .State("Process", new AnimationClip(0.3f, loops: true)
+            .State(FacilityCues.Idle, AnimationClip.Still())
+            .State(FacilityCues.Process, new AnimationClip(0.3f, loops: true)
                 .Track(Hinge, Channel.Rotation, Curves.Sine(5, center: Open))
                 .Wobble("Position/Body/Look/bin-body", 0.025f))
             .State("Close", new AnimationClip(0.55f)
                 .Track(Hinge, Channel.Rotation, Curves.Keys((0.3f, Open), (0.6f, 0), (0.78f, 12), (1, 0))))
-            .OnTrigger("Process", "Process", fade: 0.1f)
-            .Add(new("Close") { From = "Process", Trigger = "Idle", Fade = 0.1f })
-            .OnEnd("Close", "Idle");
+            .OnTrigger(FacilityCues.Process, FacilityCues.Process, fade: 0.1f)
+            .Add(new("Close") { From = FacilityCues.Process, Trigger = FacilityCues.Idle, Fade = 0.1f })
+            .OnEnd("Close", FacilityCues.Idle);
     }
 }

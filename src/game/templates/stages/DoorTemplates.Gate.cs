@@ -22,7 +22,7 @@ static partial class DoorTemplates
         latch.Add(Collider.Visitor(0.1f));
         latch.SetActive(false);
 
-        var swinging = new AnimationGraph().State("Idle", AnimationClip.Still()).State("Open", open);
+        var swinging = new AnimationGraph().State(FacilityCues.Idle, AnimationClip.Still()).State(FacilityCues.Open, open);
         var doorway = Area(slot, "Doorway", new(GateReach * 2, 3.6f));
         slot.Body.Add(new MartDoor
         {
@@ -68,7 +68,10 @@ static partial class DoorTemplates
             opening.Track(path, Channel.Opacity, Keys((0.7f, 1), (1, 0)));
         }
 
-        var graph = new AnimationGraph().State("Closed", waiting).State("Open", opening).OnTrigger("Open", "Open");
+        var graph = new AnimationGraph()
+            .State("Closed", waiting)
+            .State(FacilityCues.Open, opening)
+            .OnTrigger(FacilityCues.Open, FacilityCues.Open);
         return slot.Body.Add(new AnimationPlayer(graph));
     }
 }

@@ -3,7 +3,6 @@ namespace Tumbelin.Game.Templates;
 /// <summary>The slots that open a way: the gate, the doors and the expansions.</summary>
 static partial class DoorTemplates
 {
-    const string OpenFlag = "Door";
 
     /// <summary>Brings a door's posts in front of those in which the wall ends.</summary>
     const float PostLead = 0.3f;
@@ -53,7 +52,7 @@ static partial class DoorTemplates
 
     static void OpenForPlayer(SlotBuilder slot, AnimationClip open, Vector2 min, Vector2 max) => slot.Body.Add(new DoorTrigger
     {
-        doorAnimator = slot.Body.Add(new AnimationPlayer(FurnitureMotion.While(OpenFlag, open, AnimationClip.Still()))),
+        doorAnimator = slot.Body.Add(new AnimationPlayer(FurnitureMotion.While(FacilityCues.Door, open, AnimationClip.Still()))),
         doorTrigger = slot.Zone(min, max),
     });
 }

@@ -17,8 +17,7 @@ public sealed class ProductBubbleElement : Component
 
     public void SetProductIndex(int productIndex) => SetProductIndex($"{TableManager.Product.Find(productIndex).Icon}");
 
-    public void SetProductIndex(string? path) =>
-        productIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, path);
+    public void SetProductIndex(string? path) => productIcon.ShowProduct(path);
 
     public void SetMaxCount(int maxCount)
     {

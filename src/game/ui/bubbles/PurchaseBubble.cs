@@ -3,7 +3,6 @@ namespace Tumbelin.Game.UI;
 /// <summary>The pad on the floor that shows what a purchase or upgrade still costs, and fills as the player pays.</summary>
 public sealed class PurchaseBubble : Component
 {
-    const int UpgradeContent = 3, StaffContent = 4, NextStageContent = 6, LockContent = 7;
     const float FillSeconds = 0.21f;
 
     public Picture guageFill = null!;
@@ -20,7 +19,8 @@ public sealed class PurchaseBubble : Component
     public void Init(FacilityBase facility, Table_FacilityUpgrade_Data upgradedata)
     {
         facility.PurchaseBubble = this;
-        var (row, record) = (facility.StageData, UserData.Instance.UserStageData());
+        var row = facility.StageData;
+        var record = UserData.Instance.UserStageData();
         bool isUpgrade = upgradedata.Index > 0;
         var cost = isUpgrade ? upgradedata.FacilityUpgradePrice : row.UnlockCost;
         var remaining = isUpgrade
@@ -42,14 +42,14 @@ public sealed class PurchaseBubble : Component
     public void InitForNextStage(Vector3 position)
     {
         TakeIconBubble();
-        SetPurchaseIcon(NextStageContent);
+        SetPurchaseIcon(SlotContent.NextStage);
         ShowAt(position, Vector2.One);
     }
 
     public void InitForUnlock(Vector3 position, Vector2 localScale)
     {
         KillIconBubble();
-        SetPurchaseIcon(LockContent);
+        SetPurchaseIcon(SlotContent.Lock);
         ShowAt(position, localScale);
     }
 
@@ -65,25 +65,29 @@ public sealed class PurchaseBubble : Component
             return;
 
         Tween.Complete(guageFill);
-        guageFill.TweenFill((float)((_maxCost - remainCost) * 100 / _maxCost) / 100, FillSeconds);
+        var paidPercent = (_maxCost - remainCost) * 100 / _maxCost;
+        guageFill.TweenFill((float)paidPercent / 100, FillSeconds);
     }
 
-    public void SetGuageFillStyle(FillMethod fillMethod, int fillOrigin) =>
-        (guageFill.FillMethod, guageFill.FillOrigin) = (fillMethod, fillOrigin);
+    public void SetGuageFillStyle(FillMethod fillMethod, int fillOrigin)
+    {
+        guageFill.FillMethod = fillMethod;
+        guageFill.FillOrigin = fillOrigin;
+    }
 
     public void SetPurchaseIcon(int contentType)
     {
         ShowParts(
-            hasCoin: contentType is UpgradeContent or StaffContent,
-            hasCost: contentType is not (NextStageContent or LockContent),
-            isLocked: contentType == LockContent);
-        if (contentType == LockContent)
+            hasCoin: contentType is SlotContent.Upgrade or SlotContent.Staff,
+            hasCost: contentType is not (SlotContent.NextStage or SlotContent.Lock),
+            isLocked: contentType == SlotContent.Lock);
+        if (contentType == SlotContent.Lock)
             singleIcon.Sprite = ResourcesLoader.LoadGoodsSprite("LockArea");
-        else if (contentType == UpgradeContent)
+        else if (contentType == SlotContent.Upgrade)
             SetInGameIcon("UI_Icon_Ingame_ObjectUpgrade");
-        else if (contentType == NextStageContent)
+        else if (contentType == SlotContent.NextStage)
             SetInGameIcon("UI_Icon_Ingame_GotoNext");
-        else if (contentType != StaffContent)
+        else if (contentType != SlotContent.Staff)
             buffBubble?.SetBubbleIcon(ResourcesLoader.LoadGoodsSprite(GoodsType.Money));
     }
 
@@ -106,12 +110,15 @@ public sealed class PurchaseBubble : Component
         buffBubble?.SetBubbleIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name));
 
     // The icon of a taller stack shows the stage's own product.
-    void SetUpgradeIcon(E_Facility_Upgrade kind, int stage) => buffBubble?.SetBubbleIcon(ResourcesLoader.LoadGoodsSprite(
-        kind == E_Facility_Upgrade.ProductStackUp && stage > 1 ? $"{kind}{stage:00}" : $"{kind}"));
+    void SetUpgradeIcon(E_Facility_Upgrade kind, int stage)
+    {
+        string name = kind == E_Facility_Upgrade.ProductStackUp && stage > 1 ? $"{kind}{stage:00}" : $"{kind}";
+        buffBubble?.SetBubbleIcon(ResourcesLoader.LoadGoodsSprite(name));
+    }
 
     void ShowParts(bool hasCoin, bool hasCost, bool isLocked)
     {
-        SetGuageFillStyle(FillMethod.Vertical, 0);
+        SetGuageFillStyle(FillMethod.Vertical, fillOrigin: 0);
         costIcon.Node.SetActive(hasCoin);
         costText.Node.SetActive(hasCost);
         singleIcon.Node.SetActive(isLocked);
@@ -121,7 +128,8 @@ public sealed class PurchaseBubble : Component
     {
         Tween.Kill(guageFill);
         guageFill.Fill = 0;
-        (Node.Position, Node.LocalScale) = (position, scale);
+        Node.Position = position;
+        Node.LocalScale = scale;
         buffBubble?.SetPosition(position);
         ActiveBubble(true);
     }

@@ -12,10 +12,12 @@ public sealed class EarnGoods : Component
     /// <summary>Seconds between the icons of a burst.</summary>
     public float termTime = 0.05f;
 
-    /// <summary>How far it scatters, in world units.</summary>
-    public float spreadMinValue = -10, spreadMaxValue = 10;
+    // How far it scatters, in world units.
+    public float spreadMinValue = -10;
+    public float spreadMaxValue = 10;
 
-    public Ease spreadEase = Ease.OutQuad, moveEase = Ease.OutQuad;
+    public Ease spreadEase = Ease.OutQuad;
+    public Ease moveEase = Ease.OutQuad;
 
     Tween? _currentSequence;
 

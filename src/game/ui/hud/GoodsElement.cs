@@ -1,8 +1,5 @@
 namespace Tumbelin.Game.UI;
 
-/// <summary>Says which goods a counter shows.</summary>
-public sealed record GoodsUI(GoodsType goodsType, GoodsElement goodsElement);
-
 /// <summary>A counter that follows the player's balance of one kind of goods.</summary>
 public sealed class GoodsElement : Component
 {

@@ -19,8 +19,10 @@ public sealed partial class UIManager
     /// <summary>The target's arrow always points down, whatever is asked for.</summary>
     public void ActivateArrow(TutorialArrow.Dir targetArrowDir)
     {
-        (_playerArrow ??= TakeArrow())?.Node.SetActive(true);
-        (_targetArrow ??= TakeArrow())?.Node.SetActive(true);
+        _playerArrow ??= TakeArrow();
+        _targetArrow ??= TakeArrow();
+        _playerArrow?.Node.SetActive(true);
+        _targetArrow?.Node.SetActive(true);
         _targetArrow?.SetDirection(TutorialArrow.Dir.Bottom);
     }
 

@@ -38,9 +38,14 @@ public sealed partial class UIManager
         TryActiveWolrdMap();
     }
 
-    public void TryActiveWolrdMap() => worldMapButton.Node.SetActive(TutorialManager.Instance is { IsTutoRunning: true } tutorial
-        ? tutorial.CurrentTutorialType == E_TutorialType.Guide_WorldMapIcon
-        : UserData.Instance.userTutorialData.IsTutorialCleared(TableManager.Config_Setting.WorldMapIconUnlock));
+    /// <summary>The map's button shows at its own step of the tutorial, and for good once that is over.</summary>
+    public void TryActiveWolrdMap()
+    {
+        bool isShown = TutorialManager.Instance is { IsTutoRunning: true } tutorial
+            ? tutorial.IsAtStep(E_TutorialType.Guide_WorldMapIcon)
+            : UserData.Instance.userTutorialData.IsTutorialCleared(TableManager.Config_Setting.WorldMapIconUnlock);
+        worldMapButton.Node.SetActive(isShown);
+    }
 
     public void ShowWorldMapButtonPoint(bool isActive) => worldMapButtonPoint?.SetActive(isActive);
 
@@ -50,7 +55,7 @@ public sealed partial class UIManager
         {
             var offer = FindOffer(category, update: category == OfferCategories[0]);
             button.Node.SetActive(offer.ItemId > 0);
-            button.ButtonIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, offer.LobbyIcon);
+            button.ButtonIcon.ShowIcon(offer.LobbyIcon);
             button.SetListener(() => TryShowOffer(FindOffer(category)));
         }
     }
@@ -62,6 +67,7 @@ public sealed partial class UIManager
         {
             if (!TryShowOffer(FindOffer(E_Shop_Category.AdPackage)) && !TryShowOffer(FindOffer(E_Shop_Category.VIP)))
                 PopupManager.Instance.ShowShopPopup();
+
             return;
         }
 
@@ -69,6 +75,7 @@ public sealed partial class UIManager
         autoPlay.IsAuto = !autoPlay.IsAuto;
         if (autoPlay.IsAuto)
             autoPlay.UpdateAIInfo();
+
         PlayerAutoButton(autoPlay.IsAuto);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class UIManager
         stageText.Text = $"{stage}";
         stageProgressText.Text = $"{points}/{total}";
         stageProgress.Value = (float)points / total;
-        stageIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, product);
+        stageIcon.ShowProduct(product);
 
         if (effect && trans is not null)
         {
@@ -37,12 +37,13 @@ public sealed partial class UIManager
         _stageComplete = stageProgress.Value >= 1;
         if (_stageComplete && !wasComplete && !isLoad)
             StartRoutine(IStageCompleteProcess());
+
         ProgressShown?.Invoke(isLoad);
     }
 
     public IEnumerator<Wait> IStageCompleteProcess()
     {
         yield return Wait.NextFrame;
-        PopupManager.Instance.ShowStageClearPopup(null);
+        PopupManager.Instance.ShowStageClearPopup(closeAction: null);
     }
 }

@@ -50,12 +50,15 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>From the world to canvas units.</summary>
     public Vector2 ConvertPositionByLocal(Vector2 value) => Node.ToLocal(value);
 
+    public void ShowToastMessage(int stringIndex) => ShowToastMessage(GameUtil.GetDes(stringIndex));
+
     /// <summary>Uses a free toast, or else the one that has been up longest.</summary>
     /// <param name="value0">Takes the place of "{0}" in the text.</param>
     /// <param name="value1">Anything but empty adds the logo of the current shop.</param>
     public void ShowToastMessage(string text, string value0 = "", string value1 = "")
     {
-        if ((toastMessages.Find(toast => !toast.Node.IsActiveSelf) ?? toastMessages.FirstOrDefault()) is not { } chosen)
+        var chosen = toastMessages.Find(toast => !toast.Node.IsActiveSelf) ?? toastMessages.FirstOrDefault();
+        if (chosen is null)
             return;
 
         toastMessages.Remove(chosen);

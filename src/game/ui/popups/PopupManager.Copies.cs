@@ -14,7 +14,7 @@ public sealed partial class PopupManager
         var language = UserData.Instance.userSettingData.UserLanguage;
         ShowCopy<PopupNormal>(
             PrefabManager.KEY_UI_Popup_Normal,
-            popup => popup.ShowNormalPopup(language, titleIndex, null, mainIndex, subIndex, leftIndex, onClickLeft),
+            popup => popup.ShowNormalPopup(language, titleIndex, image: null, mainIndex, subIndex, leftIndex, onClickLeft),
             isFront);
     }
 
@@ -26,7 +26,7 @@ public sealed partial class PopupManager
             Label.Language = LanguageTags.Of(language);
             popup.BlockClose = true;
             popup.HideCloseButton();
-            popup.ShowNormalPopup(language, titleIndex, null, mainIndex, subIndex, leftIndex, onClickLeft);
+            popup.ShowNormalPopup(language, titleIndex, image: null, mainIndex, subIndex, leftIndex, onClickLeft);
         });
 
     public void ShowStageOpenPopup(Action? closeAction) =>

@@ -50,13 +50,13 @@ public sealed partial class PopupManager
     public void ShowGetItem(Table_Shop_Data shopdata, Action? confirmcb) =>
         AddPopup(popupGetItem, () => popupGetItem.ShowPackageItem(shopdata, confirmcb), isFront: true);
 
-    public void ShowMenuPopup() => AddPopup(popupMenu, () => popupMenu.ShowMenuPopup(true));
+    public void ShowMenuPopup() => AddPopup(popupMenu, () => popupMenu.ShowMenuPopup(isshow: true));
 
     /// <summary>The menu, over the loading screen.</summary>
     public void ShowLoadingMenePopup() => AddPopup(popupMenu, () =>
     {
         RaiseAboveFront(popupMenu);
-        popupMenu.ShowMenuPopup(true);
+        popupMenu.ShowMenuPopup(isshow: true);
     });
 
     public void ShowRoulettePopup() => AddPopup(popupRoulette, popupRoulette.ShowPopup);

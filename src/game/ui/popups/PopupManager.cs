@@ -29,6 +29,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>, IUpdatab
             // One that closed itself again would never leave the stack.
             if (popup.Node.IsActiveSelf && !currentPopups.Contains(popup))
                 currentPopups.Add(popup);
+
             popup.Node.BringToFront();
         }
     }

@@ -3,7 +3,8 @@ namespace Tumbelin.Game.UI.Tutorial;
 /// <summary>A nudging arrow. It points right until it is given a direction.</summary>
 public sealed class TutorialArrow : Component
 {
-    public const string HorizontalTrigger = "Horizontal", VerticalTrigger = "Vertical";
+    public const string HorizontalTrigger = "Horizontal";
+    public const string VerticalTrigger = "Vertical";
 
     public required AnimationPlayer _animator;
 

@@ -16,11 +16,9 @@ public sealed partial class TutorialManager
     /// <summary>Points at a button of the upgrade screen, if buying there is the current step.</summary>
     public void ShowTutorialUI(E_TutorialType type, Box selectArea, Action<E_TutorialType>? complete)
     {
-        if (type is not (E_TutorialType.Guide_UpgradePlayer or E_TutorialType.Guide_HRHireStaff)
-            || !IsTutoRunning || CurrentTutorialType != type || Record.IsTutorialCleared(type))
-        {
+        bool isUpgrade = type is E_TutorialType.Guide_UpgradePlayer or E_TutorialType.Guide_HRHireStaff;
+        if (!isUpgrade || !IsAtStep(type) || Record.IsTutorialCleared(type))
             return;
-        }
 
         StartRoutine(ITutorial_SelectUI(
             selectArea, TutorialSelectUI.E_GuideType.DownArrow, type, complete, CurrentRow.Description, UpgradeHighlightDelay));
@@ -32,32 +30,36 @@ public sealed partial class TutorialManager
         int toastIndex, float showDelay)
     {
         KillSelectUI();
-        var overlay = _selectUI = PrefabManager.Instance
-            .GetPrefab<TutorialSelectUI>(PrefabManager.KEY_UI_Tutorial_SelectUI, UIManager.Instance.FrontPopupTransform)!;
+        var layer = UIManager.Instance.FrontPopupTransform;
+        var overlay = PrefabManager.Instance.GetPrefab<TutorialSelectUI>(PrefabManager.KEY_UI_Tutorial_SelectUI, layer)!;
+        _selectUI = overlay;
         overlay.Activate();
 
         // The caller's routine may end with its popup, so the manager itself watches the area.
-        int own = endedHighlights;
+        int endedBefore = endedHighlights;
         StartRoutine(DropWithArea());
         yield return Wait.Seconds(showDelay);
-        if (own != endedHighlights)
+        if (HasEnded())
             yield break;
 
         bool isSelected = false;
-        overlay.ShowUI(isDim: true, HighlightedArea = selectArea, guideType, () => isSelected = true);
+        HighlightedArea = selectArea;
+        overlay.ShowUI(isDim: true, selectArea, guideType, () => isSelected = true);
         KillToastMessage();
         ShowTutorialToast(toastIndex, isOverPopup: true);
-        yield return Wait.Until(() => isSelected || own != endedHighlights);
+        yield return Wait.Until(() => isSelected || HasEnded());
         if (!isSelected)
             yield break;
 
         KillSelectUI();
         completecb?.Invoke(type);
 
+        bool HasEnded() => endedHighlights != endedBefore;
+
         IEnumerator<Wait> DropWithArea()
         {
-            yield return Wait.Until(() => own != endedHighlights || !selectArea.IsActive);
-            if (own == endedHighlights)
+            yield return Wait.Until(() => HasEnded() || !selectArea.IsActive);
+            if (!HasEnded())
                 KillSelectUI();
         }
     }
@@ -91,7 +93,8 @@ public sealed partial class TutorialManager
     public void KillSelectUI()
     {
         PrefabManager.Instance.KillPrefab(PrefabManager.KEY_UI_Tutorial_SelectUI, _selectUI?.Node);
-        (_selectUI, HighlightedArea) = (null, null);
+        _selectUI = null;
+        HighlightedArea = null;
         endedHighlights++;
     }
 }

@@ -85,8 +85,8 @@ public sealed partial class TutorialManager
 
         hud.ShowWorldMapButtonPoint(true);
         hud.TryActiveWolrdMap();
-        yield return Wait.For(
-            ITutorial_SelectUI(hud.WorldMapButtonPos, TutorialSelectUI.E_GuideType.Hand, row.Type, OpenMap, row.Description, 0));
+        var guide = TutorialSelectUI.E_GuideType.Hand;
+        yield return Wait.For(ITutorial_SelectUI(hud.WorldMapButtonPos, guide, row.Type, OpenMap, row.Description, showDelay: 0));
         yield return untilNoPopup;
 
         void OpenMap(E_TutorialType type)

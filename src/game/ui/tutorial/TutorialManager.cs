@@ -11,7 +11,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     public bool IsTutoRunning { get; private set; }
 
     /// <summary>Zero-filled when no row is left.</summary>
-    public Table_Tutorial_Data CurrentRow => _tutorialList is [var first, ..] ? first : default;
+    public Table_Tutorial_Data CurrentRow => _tutorialList.FirstOrDefault();
 
     /// <summary>The current row's index, or -1.</summary>
     public int CurrentTutorial => _tutorialList.Count > 0 ? CurrentRow.Index : -1;
@@ -54,7 +54,8 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 
         var row = FindListed(tutorialType, targetLevel);
         bool isCurrent = row.Index == CurrentRow.Index;
-        if (!(isCurrent || checkonce || row.SkipChk != 0) || Record.IsTutorialCleared(row))
+        bool mayComeEarly = checkonce || row.SkipChk != 0;
+        if (!(isCurrent || mayComeEarly) || Record.IsTutorialCleared(row))
             return;
 
         if (!isSkiped)
@@ -72,12 +73,19 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         OnClearTutorialSuccess(row);
     }
 
+    public bool IsAtStep(E_TutorialType type) => IsTutoRunning && CurrentTutorialType == type;
+
     /// <summary>Whether the tutorial is going to offer that slot itself.</summary>
     public bool IsFacilityTutoTarget(int targetLevel) => IsTutoRunning && _tutorialList.Exists(row => row.Level == targetLevel);
 
     /// <summary>The table's first row of a kind.</summary>
-    public Table_Tutorial_Data GetCachedTutorialDataByType(E_TutorialType type) =>
-        _cachedTutorials.TryGetValue(type, out var cached) ? cached : _cachedTutorials[type] = FirstInTable(type);
+    public Table_Tutorial_Data GetCachedTutorialDataByType(E_TutorialType type)
+    {
+        if (!_cachedTutorials.ContainsKey(type))
+            _cachedTutorials[type] = TableManager.Tutorial.Rows.FirstOrDefault(row => row.Type == type);
+
+        return _cachedTutorials[type];
+    }
 
     public ITutorialListener? GetTutoListener(int targetLevel) =>
         GameScene.Instance.CurrentStage?.GetFacilityByLevel(targetLevel);
@@ -89,9 +97,6 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         UIManager.Instance.KillArrows();
         SendTutorialLog("tutorial_end");
     }
-
-    static Table_Tutorial_Data FirstInTable(E_TutorialType type) =>
-        TableManager.Tutorial.Rows.FirstOrDefault(row => row.Type == type);
 
     Table_Tutorial_Data FindListed(E_TutorialType type, int level)
     {

@@ -40,7 +40,10 @@ public sealed class TutorialSelectUI : Component, ILateUpdatable
     public void Activate()
     {
         var box = (Box)Node;
-        (box.LocalScale, box.Offset, box.SizeOffset, followed) = (Vector2.One, Vector2.Zero, Vector2.Zero, null);
+        box.LocalScale = Vector2.One;
+        box.Offset = Vector2.Zero;
+        box.SizeOffset = Vector2.Zero;
+        followed = null;
         blockObject.SetActive(true);
         dimObject.SetActive(false);
         tutorialArrow.Node.SetActive(false);
@@ -69,7 +72,8 @@ public sealed class TutorialSelectUI : Component, ILateUpdatable
         if (selectArea is null)
             return;
 
-        (followed, guide) = (selectArea, guideType);
+        followed = selectArea;
+        guide = guideType;
         tutorialFingerTr.SetActive(guideType == E_GuideType.Hand);
         tutorialFinger.Trigger(PressTrigger);
         tutorialArrow.Node.SetActive(guideType is E_GuideType.DownArrow or E_GuideType.LeftArrow);

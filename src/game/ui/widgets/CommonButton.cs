@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.UI;
 
+/// <summary>A listener of a <see cref="CommonButton"/>.</summary>
 public delegate void OnButtonClickDelegate();
 
 /// <summary>The game's button: a click sound, a chain of listeners and colour schemes around a toolkit button.</summary>
@@ -37,7 +38,11 @@ public sealed class CommonButton : Component
         AddListener(listener, isAdButton);
     }
 
-    public void ChangeColor(CommonButtonColor color) => SetCommonColor(defaultColor = color);
+    public void ChangeColor(CommonButtonColor color)
+    {
+        defaultColor = color;
+        SetEnableColor();
+    }
 
     public void SetEnableColor() => SetCommonColor(defaultColor);
 
@@ -60,6 +65,13 @@ public sealed class CommonButton : Component
     {
         SetCommonColor(isEnabled ? defaultColor : CommonButtonColor.DISABLE);
         SetTextColor(isEnabled ? ColorManager.TEXT_ENABLE : ColorManager.TEXT_DISABLE);
+    }
+
+    /// <summary>The look, and whether the button takes clicks, together.</summary>
+    public void SetUsable(bool isUsable)
+    {
+        SetLook(isUsable);
+        Button.Interactable = isUsable;
     }
 
     public void RunButtonClickEffect()

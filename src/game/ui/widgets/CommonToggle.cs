@@ -1,5 +1,6 @@
 namespace Tumbelin.Game.UI;
 
+/// <summary>A listener of a <see cref="CommonToggle"/>.</summary>
 public delegate void OnToggleClickDelegate(bool isOn);
 
 /// <summary>The game's switch: a chain of listeners and a sound for either direction around a toolkit toggle.</summary>

@@ -17,7 +17,8 @@ public sealed class DropdownElement : Component
 
     public void Init(Action<int>? listButtonCallBack, List<int>? elements, int initElement)
     {
-        (chosen, _elementIndexList) = (listButtonCallBack, elements ?? []);
+        chosen = listButtonCallBack;
+        _elementIndexList = elements ?? [];
         if (_elementIndexList.Count == 0)
             return;
 

@@ -21,7 +21,11 @@ public sealed class Qel_SafeArea : Component
         SafeBottom = Math.Max(0, safe.Min.Y * unitsPerPixel);
 
         if (popupManagerTransform is { } popups)
-            (popups.SizeOffset, popups.Offset) = (new Vector2(0, -SafeTop), new Vector2(0, (popups.Offset.Y - SafeTop) / 2));
+        {
+            popups.SizeOffset = new Vector2(0, -SafeTop);
+            popups.Offset = new Vector2(0, (popups.Offset.Y - SafeTop) / 2);
+        }
+
         rectTransformTop?.Offset -= new Vector2(0, SafeTop);
         rectTransformBottom?.Offset += new Vector2(0, SafeBottom / 2);
     }

@@ -17,7 +17,7 @@ public sealed class ToastMessage : Component
     /// <param name="path">Anything but empty adds the logo of the current shop.</param>
     public void ShowToastMessage(string text, string value0, string path)
     {
-        Show(0, text, value0, hasLogo: !string.IsNullOrEmpty(path));
+        Show(lastingIndex: 0, text, value0, hasLogo: !string.IsNullOrEmpty(path));
         Tween.Kill(Node);
         Node.TweenScale(1, TableManager.Config_Setting.Time_UI_ToastMessage).OnComplete(() => Node.SetActive(false));
     }
@@ -25,13 +25,15 @@ public sealed class ToastMessage : Component
     public void ShowToastMessage_Repeat(int stringIndex, string value0)
     {
         Show(stringIndex, GameUtil.GetDes(stringIndex), value0, hasLogo: false);
-        (Node.LocalScale, Node.LocalPosition) = (Vector2.One, Vector3.Zero);
+        Node.LocalScale = Vector2.One;
+        Node.LocalPosition = Vector3.Zero;
     }
 
     public void TryInit()
     {
         if (!_isInit)
             UserData.Instance.userSettingData.AddChangeLanguageEvent(OnLanguageChange, true);
+
         _isInit = true;
     }
 
@@ -49,6 +51,7 @@ public sealed class ToastMessage : Component
             UserData.Instance.userSettingData.RemoveChangeLanguageEvent(OnLanguageChange);
         if (isPooled)
             PrefabManager.Instance.KillPrefab(PrefabManager.KEY_UI_ToastMessage, Node);
+
         _isInit = isPooled = false;
     }
 
@@ -58,7 +61,7 @@ public sealed class ToastMessage : Component
         TryInit();
         toastText.Text = string.IsNullOrEmpty(value0) ? text : text.Replace("{0}", value0, StringComparison.Ordinal);
         toastLogo?.Node.SetActive(hasLogo);
-        toastLogo?.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, UserData.Instance.StageConceptIcon());
+        toastLogo?.ShowIcon(UserData.Instance.StageConceptIcon());
 
         // Off and on again restarts its animation.
         Node.SetActive(false);

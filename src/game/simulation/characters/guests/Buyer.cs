@@ -19,13 +19,13 @@ public abstract class Buyer : Chaser
     protected ProductsBubble TakeBubble(string? picture, int count)
     {
         KillBubble();
-        var bubble = _customerBubble = PrefabManager.Instance
-            .GetPrefab<ProductsBubble>(PrefabManager.KEY_Product_Bubble_Customer, UIManager.Instance.InGameUITr_Front)!;
-        bubble.SetProductList(picture, count);
-        bubble.Node.SetActive(false);
+        var layer = UIManager.Instance.InGameUITr_Front;
+        _customerBubble = PrefabManager.Instance.GetPrefab<ProductsBubble>(PrefabManager.KEY_Product_Bubble_Customer, layer)!;
+        _customerBubble.SetProductList(picture, count);
+        _customerBubble.Node.SetActive(false);
         _moveCB = MoveBubble;
         MoveBubble();
-        return bubble;
+        return _customerBubble;
     }
 
     protected void KillBubble()

@@ -9,13 +9,13 @@ public sealed partial class Customer
 
     IEnumerator<Wait> MoveTableProcess()
     {
-        FacilityTable? table;
-        do
+        FacilityTable? table = null;
+        while (table is null)
         {
             ListUsableTables();
             yield return Wait.Seconds(Tick);
+            table = ChooseTable();
         }
-        while ((table = ChooseTable()) is null);
 
         int seat = table.AddWaitCustomer(this);
         SetDestination(table.GetRallyPoint(seat)!, table.GetRallyPointDir(seat));
@@ -33,8 +33,8 @@ public sealed partial class Customer
         }
 
         IsSeated = false;
-        SetAnimationTrigger("Stop");
-        SetAnimationTrigger("Run");
+        SetAnimationTrigger(Cues.Stop);
+        SetAnimationTrigger(Cues.Run);
         table.ThrowTrash(CurrentContainerOrder, () => table.RemoveWaitCustomer(this));
     }
 
@@ -79,7 +79,7 @@ public sealed partial class Customer
             return;
 
         donut.Price = Stage.GetTipPrice(table.facilityIndex);
-        SetAnimationTrigger("Eat");
+        SetAnimationTrigger(Cues.Eat);
         donut.Node.TweenLocalMove(Vector3.Zero, BiteSeconds).OnComplete(() => table.CounterPop(donut));
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class Customer : Buyer
         base.Init(martDoorTransform);
         productStacker.Init(ProductStacker.AnyKind, parentAnimator: bodyAnimator);
         CustomerOutCallback ??= GameScene.Instance.CurrentStage?.CustomerOutCallback;
-        (CurrentContainerOrder, IsSeated) = (0, false);
+        CurrentContainerOrder = 0;
+        IsSeated = false;
         _clickableObject?.SetClickAction(OnCustomerTouch);
     }
 
@@ -54,7 +55,8 @@ public sealed partial class Customer : Buyer
         var rows = TableManager.NPC.Find(E_NPC.Customer);
         CustomerData = rows[Dice.Range(0, rows.Count - 1)];
         _catBody = catBodyManager.SetCatBody(CustomerData.Prefab, bodyAnimator);
-        (productStacker.maxProductCount, currentMoveSpeed) = (CustomerData.MaxStack, CustomerData.NpcSpeed);
+        productStacker.maxProductCount = CustomerData.MaxStack;
+        currentMoveSpeed = CustomerData.NpcSpeed;
     }
 
     IEnumerator<Wait> RunLifeProcess()
@@ -69,7 +71,7 @@ public sealed partial class Customer : Buyer
     IEnumerator<Wait> MoveOutProcess()
     {
         yield return Wait.Seconds(Tick);
-        bodyAnimator.SetLayerWeight(ProductStacker.CarryLayer, 0);
+        bodyAnimator.SetLayerWeight(Cues.SecondLayer, 0);
 
         var door = Stage.MartDoors[Stage.GetNearestDoor(Node.Position)];
         _destinationReachedEvent = () =>

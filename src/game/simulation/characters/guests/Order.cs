@@ -1,30 +1,19 @@
 namespace Tumbelin.Game.Simulation.Characters;
 
 /// <summary>One buyer's order at one counter. The counter's time for an order is spread over its items.</summary>
-sealed class Order
+sealed class Order(SalesCounter counter, ProductStacker basket, ProductsBubble bubble, string? picture, int count)
 {
-    readonly SalesCounter counter;
-    readonly ProductStacker basket;
-    readonly ProductsBubble bubble;
-    readonly string? picture;
-    readonly Action<ProductStacker.Result> pullListener;
-    float coolTime;
+    float coolTime = counter.ProcessTime;
     bool isAnnounced;
     bool isServing;
 
-    public Order(SalesCounter counter, ProductStacker basket, ProductsBubble bubble, string? picture, int count)
-    {
-        (this.counter, this.basket, this.bubble, this.picture, Count) = (counter, basket, bubble, picture, count);
-        coolTime = counter.ProcessTime;
-        pullListener = result =>
-        {
-            if (result == ProductStacker.Result.Empty)
-                EndServing();
-        };
-    }
+    public int Count { get; private set; } = count;
 
-    public int Count { get; private set; }
+    /// <summary>The items that are paid for.</summary>
     public int Sales { get; private set; }
+
+    // Kept, so that asking an empty display again and again allocates nothing.
+    Action<ProductStacker.Result> PullListener => field ??= OnPulled;
 
     /// <summary>Shows the order, once. The tutorial may fix its size at this moment.</summary>
     public void Announce()
@@ -33,8 +22,12 @@ sealed class Order
             return;
 
         isAnnounced = true;
-        if (counter.GetFixedTargetCount() is > 0 and var fixedCount)
-            bubble.SetProductList(picture, Count = fixedCount);
+        int fixedCount = counter.GetFixedTargetCount();
+        if (fixedCount > 0)
+        {
+            Count = fixedCount;
+            bubble.SetProductList(picture, Count);
+        }
 
         bubble.Node.SetActive(true);
     }
@@ -43,10 +36,12 @@ sealed class Order
     /// <param name="tipKey">The match number that the tip is looked up by.</param>
     public bool TryBuy(int tipKey)
     {
-        if (Count <= 0 || coolTime < counter.ProcessTime / Count || !basket.TryPop(counter.ProductsStacker, pullListener))
+        bool isDue = Count > 0 && coolTime >= counter.ProcessTime / Count;
+        if (!isDue || !basket.TryPop(counter.ProductsStacker, PullListener))
             return false;
 
-        bubble.ChangeCurrentCount(++Sales);
+        Sales++;
+        bubble.ChangeCurrentCount(Sales);
         counter.PushMoney(GameScene.Instance.CurrentStage!.GetTipPrice(tipKey), counter.StageData.CarMoneyStackRate);
         coolTime = 0;
         if (!isServing)
@@ -68,5 +63,11 @@ sealed class Order
             counter.cashierWorkEnd?.Invoke();
 
         isServing = false;
+    }
+
+    void OnPulled(ProductStacker.Result result)
+    {
+        if (result == ProductStacker.Result.Empty)
+            EndServing();
     }
 }

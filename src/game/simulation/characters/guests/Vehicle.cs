@@ -38,7 +38,9 @@ public sealed class Vehicle : Buyer
         productStacker.maxProductCount = CustomerData.MaxStack;
         productStacker.Init(GameConfig.DonutsBoxIndex);
         StartRoutine(RunLifeProcess());
-        (ReachPos, ReachIndex, currentMoveSpeed) = (false, 0, CustomerData.NpcSpeed);
+        ReachPos = false;
+        ReachIndex = 0;
+        currentMoveSpeed = CustomerData.NpcSpeed;
     }
 
     public override void Kill(bool killByScene)
@@ -92,7 +94,8 @@ public sealed class Vehicle : Buyer
         yield return Wait.Seconds(Tick);
 
         string? picture = Stage.StageBaseData.ProductBoxImage;
-        yield return Wait.For(BuyAt(lane, new Order(lane, productStacker, TakeBubble(picture, count), picture, count)));
+        var bubble = TakeBubble(picture, count);
+        yield return Wait.For(BuyAt(lane, new Order(lane, productStacker, bubble, picture, count)));
 
         lane.RemoveWaitCustomer(this);
         KillBubble();
@@ -136,7 +139,7 @@ public sealed class Vehicle : Buyer
         yield return Wait.NextFrame;
         lane.ReachPos = false;
         lane.SortAllWaitCustomers();
-        bodyAnimator.SetLayerWeight(ProductStacker.CarryLayer, 1);
+        bodyAnimator.SetLayerWeight(Cues.SecondLayer, 1);
 
         _reachCB = null;
         _destinationReachedEvent = () =>

@@ -31,6 +31,13 @@ public sealed partial class Player
             UserData.Instance.SetStackList([.. productStacker.StackProducts.Select(product => product.ProductIndex)]);
     }
 
+    static void AddDonut(ProductStacker stacker)
+    {
+        var donut = Product.Take(stacker.Node);
+        donut.SetDonuts(GameConfig.DonutsIndex);
+        stacker.Push(donut, isTween: false);
+    }
+
     void InitStacker()
     {
         productStacker.Init(ProductStacker.AnyKind, _ => SetMaxStack(), _ => SetMaxStack(), bodyAnimator);
@@ -67,13 +74,6 @@ public sealed partial class Player
         }
 
         TakeKindOfBottomItem();
-
-        static void AddDonut(ProductStacker stacker)
-        {
-            var donut = Product.Take(stacker.Node);
-            donut.SetDonuts(GameConfig.DonutsIndex);
-            stacker.Push(donut, isTween: false);
-        }
     }
 
     void TakeKindOfBottomItem() => productStacker.CurrentProductIndex =

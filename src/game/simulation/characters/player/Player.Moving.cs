@@ -72,7 +72,7 @@ public sealed partial class Player : ILateUpdatable
     public void SetDirection(bool isFront)
     {
         _isFront = isFront;
-        bodyAnimator.SetFlag("isFront", isFront);
+        bodyAnimator.SetFlag(Cues.Front, isFront);
     }
 
     // Not only after steering: the floor moves the cat too, and auto-play turns it.
@@ -93,7 +93,7 @@ public sealed partial class Player : ILateUpdatable
     void ShowWalking(bool isMoving)
     {
         if (isSit)
-            vehicleAnimator?.SetFlag("IsRun", isMoving);
+            vehicleAnimator?.SetFlag(Cues.Riding, isMoving);
         else
             SetMovingAnimation(isMoving);
     }
@@ -101,15 +101,13 @@ public sealed partial class Player : ILateUpdatable
     void SetMovingAnimation(bool isMoving)
     {
         if (productStacker.tempProductCount > 0)
-            bodyAnimator.Play(_isFront ? "Cat_Arm_Hold" : "Cat_Arm_Hold_Back");
+            bodyAnimator.Play(_isFront ? Cues.HoldState : Cues.BackHoldState);
 
-        bodyAnimator.Play((isMoving, _isFront) switch
-        {
-            (true, true) => "Cat_Run",
-            (true, false) => "Cat_Back_Run",
-            (false, true) => "Cat_Idle",
-            (false, false) => "Cat_Back_Idle",
-        }, PoseFade);
+        if (isMoving)
+            bodyAnimator.Play(_isFront ? Cues.RunState : Cues.BackRunState, PoseFade);
+        else
+            bodyAnimator.Play(_isFront ? Cues.IdleState : Cues.BackIdleState, PoseFade);
+
         productStacker.ChangeStackerSortGroup(_isFront);
     }
 }

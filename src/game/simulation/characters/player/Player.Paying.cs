@@ -46,7 +46,8 @@ public sealed partial class Player
     public void TryUpgrade(
         FacilityBase interactableObject, Action<bool>? moneycb, Action<List<Table_FacilityUpgrade_Data>, int>? upradecb)
     {
-        var (id, level) = (interactableObject.FacilityTableIndex, interactableObject.UpgradeLevel);
+        int id = interactableObject.FacilityTableIndex;
+        int level = interactableObject.UpgradeLevel;
         var rows = interactableObject.UpgradeRows;
         var price = rows[level].FacilityUpgradePrice;
         if (!TryPay(price, Record.GetUpgradeRemainCost(level, id), moneycb, out var remaining))
@@ -104,9 +105,9 @@ public sealed partial class Player
         _currentPurchaseCooldown = MaxPurchaseCooldown;
         if (!_isPurchaseStarted)
             SoundManager.Instance.PlayLoopSFX(SFXType.SFX_Purchase_Facility);
-        if (!HapticManager.Instance.IsRepeating)
-            HapticManager.Instance.Vibrate_Count();
 
-        return _isPurchaseStarted = true;
+        _isPurchaseStarted = true;
+        HapticManager.Instance.KeepBuzzing();
+        return true;
     }
 }

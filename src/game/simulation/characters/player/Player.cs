@@ -43,15 +43,13 @@ public sealed partial class Player : Component, IStageAgent, IQuitListener
         }
 
         InitStacker();
-        UserData.Instance.AddBuffChangeCallback(TableManager.Buff.GetBuffIndex(E_BuffGroup.PlayerSpeed), OnSpeedBuff);
-        UserData.Instance.AddBuffChangeCallback(TableManager.Buff.GetBuffIndex(E_BuffGroup.PlayerStack), OnStackBuff);
+        UserData.Instance.AddBuffChangeCallback(E_BuffGroup.PlayerSpeed, OnSpeedBuff);
+        UserData.Instance.AddBuffChangeCallback(E_BuffGroup.PlayerStack, OnStackBuff);
         LoadLastStackData();
         playerAI.InitData(Stage.PlayerStartPoint);
     }
 
-    public float GetZPos() => CurrentRoomIndexes is [not 0 and var room, ..]
-        ? GameUtil.GetZPosInStage(Node.Position.Y, room)
-        : GameScene.Instance.CurrentStage?.GetMaxBackZPos() ?? 0;
+    public float GetZPos() => IStageAgent.DepthIn(CurrentRoomIndexes.FirstOrDefault(), Node.Position.Y);
 
     public void OnRoomEnter(int order) => CurrentRoomIndexes.Add(order);
 

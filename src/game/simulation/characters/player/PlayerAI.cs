@@ -24,7 +24,9 @@ public sealed class PlayerAI : Carrier
                 return;
 
             field = value;
-            IsAutoPause &= !value;
+            if (value)
+                IsAutoPause = false;
+
             OnAutoActive?.Invoke(value);
         }
     }
@@ -81,7 +83,8 @@ public sealed class PlayerAI : Carrier
         do
         {
             yield return Wait.NextFrame;
-            if (!IsAutoPause && trip is not { IsRunning: true } && Trips.CurrentProductData > 0)
+            bool isBetweenTrips = trip is not { IsRunning: true };
+            if (!IsAutoPause && isBetweenTrips && Trips.HasWork)
                 trip = StartRoutine(MakeTrip());
         }
         while (!IsAutoPause);

@@ -27,10 +27,14 @@ public abstract class Carrier : Chaser
             yield break;
 
         float patience = _waitTime;
-        while (Trips.CurrentPushStacker?.IsMax() == true)
+        while (Trips.IsDestinationFull)
         {
-            if (!IsMoving && (patience -= Tick) <= 0)
-                yield break;
+            if (!IsMoving)
+            {
+                patience -= Tick;
+                if (patience <= 0)
+                    yield break;
+            }
 
             yield return Wait.Seconds(Tick);
         }
@@ -42,13 +46,16 @@ public abstract class Carrier : Chaser
             yield return UntilStop;
             if (Trips.CurrentPopStacker.tempProductCount > 0)
             {
-                patience = Pull(Trips.CurrentPopStacker) ? _waitTime : patience;
+                if (Pull(Trips.CurrentPopStacker))
+                    patience = _waitTime;
+
                 productStacker.currentPushCooltime += Tick;
             }
             else
             {
                 LookForAnotherSource();
-                if ((patience -= Tick) <= 0)
+                patience -= Tick;
+                if (patience <= 0)
                     yield break;
             }
 

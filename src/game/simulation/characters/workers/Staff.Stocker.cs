@@ -43,7 +43,7 @@ public sealed partial class Staff
 
     IEnumerator<Wait> StaffProcess()
     {
-        Func<bool> hasWork = () => Trips.CurrentProductData > 0;
+        Func<bool> hasWork = () => Trips.HasWork;
         yield return Wait.Seconds(RestSeconds);
         while (true)
         {
@@ -80,7 +80,7 @@ public sealed partial class Staff
         }
 
         IsSleep = true;
-        SetAnimationTrigger("Sleep");
+        SetAnimationTrigger(Cues.Sleep);
         while (_currentStamina < MaxStamina)
         {
             _currentStamina++;
@@ -88,7 +88,7 @@ public sealed partial class Staff
         }
 
         IsSleep = false;
-        SetAnimationTrigger("Wake");
+        SetAnimationTrigger(Cues.Wake);
         SoundManager.Instance.PlaySFX(SFXType.SFX_Wakeup_Cat, bodyTransform);
         EffectManager.Instance.ShowVFX(VFX_Type.VFX_Clock, ClockPoint.Position.XY);
         yield return Wait.Seconds(WakeSeconds);

@@ -21,10 +21,11 @@ public sealed partial class Staff : Carrier
         _currentStaffProcess?.Stop();
         Trips.Clear();
         NpcData = npcTableData;
-        (_currentStamina, IsSleep) = (MaxStamina, false);
+        _currentStamina = MaxStamina;
+        IsSleep = false;
 
-        UserData.Instance.AddBuffChangeCallback(TableManager.Buff.GetBuffIndex(E_BuffGroup.NpcSpeed), OnSpeedBuff);
-        UserData.Instance.AddBuffChangeCallback(TableManager.Buff.GetBuffIndex(E_BuffGroup.NpcStack), OnStackBuff);
+        UserData.Instance.AddBuffChangeCallback(E_BuffGroup.NpcSpeed, OnSpeedBuff);
+        UserData.Instance.AddBuffChangeCallback(E_BuffGroup.NpcStack, OnStackBuff);
         Dressed?.Invoke(NpcData.Type);
     }
 
@@ -33,12 +34,18 @@ public sealed partial class Staff : Carrier
     public void SetStageData(Node waitPoint, bool isLoad)
     {
         _staffWaitPoint = waitPoint;
-        if (NpcData.Type == E_NPC.Maker)
-            InitMaker(isLoad);
-        else if (NpcData.Type == E_NPC.Cashier)
-            InitCashier(isLoad);
-        else if (NpcData.Type == E_NPC.Normal)
-            InitStocker();
+        switch (NpcData.Type)
+        {
+            case E_NPC.Maker:
+                InitMaker(isLoad);
+                break;
+            case E_NPC.Cashier:
+                InitCashier(isLoad);
+                break;
+            case E_NPC.Normal:
+                InitStocker();
+                break;
+        }
     }
 
     public override void Kill(bool killByScene)
@@ -52,13 +59,13 @@ public sealed partial class Staff : Carrier
         PrefabManager.Instance.KillPrefab(PrefabManager.KEY_Staff, Node);
     }
 
-    public void MakerWorkStart() => SetAnimationTrigger("Making");
+    public void MakerWorkStart() => SetAnimationTrigger(Cues.Making);
 
-    public void MakerWorkEnd() => SetAnimationTrigger("Stop");
+    public void MakerWorkEnd() => SetAnimationTrigger(Cues.Stop);
 
-    public void CashierWorkStart() => SetAnimationTrigger("CashierWork");
+    public void CashierWorkStart() => SetAnimationTrigger(Cues.CashierWork);
 
-    public void CashierWorkEnd() => SetAnimationTrigger("CashierIdle");
+    public void CashierWorkEnd() => SetAnimationTrigger(Cues.CashierIdle);
 
     void OnSpeedBuff(int percent) => currentMoveSpeed = (percent + 100) * NpcData.NpcSpeed / 100f;
 
@@ -80,6 +87,7 @@ public sealed partial class Staff : Carrier
 
     void InitCashier(bool isLoad)
     {
+        // The walk-in counters get their cashiers before the drive-through does.
         var tills = Stage.GetPurchasedFacilitys<SalesCounter>(E_Facility.Counter).OrderBy(till => till is FacilityVehicleCounter);
         if (tills.FirstOrDefault(till => !till.HasStaff) is not { } post)
             return;
@@ -110,6 +118,3 @@ public sealed partial class Staff : Carrier
         GoTo(stacker);
     }
 }
-
-/// <summary>A guard, who does no more than walk.</summary>
-public sealed class Staff_Guard : Chaser;

@@ -16,13 +16,18 @@ public sealed class TripPlanner
     public ProductStacker? CurrentPopStacker { get; private set; }
     public ProductStacker? CurrentPushStacker { get; private set; }
     public IReadOnlyList<int> PushProducts => _pushProducts;
+    public bool HasWork => CurrentProductData > 0;
+    public bool IsDestinationFull => CurrentPushStacker is not null && CurrentPushStacker.IsMax();
 
     public void Clear()
     {
         _pushProducts.Clear();
         _pushStackers.Clear();
         _popStackers.Clear();
-        (CurrentProductData, _currentProductOrder, CurrentPopStacker, CurrentPushStacker) = (0, 0, null, null);
+        CurrentProductData = 0;
+        _currentProductOrder = 0;
+        CurrentPopStacker = null;
+        CurrentPushStacker = null;
     }
 
     /// <summary>Takes on the kinds that the shop has come to need, and lists their sources and destinations anew.</summary>
@@ -43,22 +48,23 @@ public sealed class TripPlanner
             Assign(GameConfig.TrashIndex, [.. stage.Tables.SelectMany(table => table.TrashStacker)], cans);
 
         // Also for a stocker who was hired before there was anything to carry.
-        if (CurrentProductData == 0)
+        if (!HasWork)
             InitProductData();
     }
 
     /// <summary>Starts the cycle again.</summary>
     public void InitProductData()
     {
-        (CurrentPopStacker, CurrentPushStacker) = (null, null);
+        CurrentPopStacker = null;
+        CurrentPushStacker = null;
         if (_pushProducts.Count > 0)
-            (CurrentProductData, _currentProductOrder) = (_pushProducts[0], 0);
+            TurnTo(0);
     }
 
     public void SetNextProductOrder()
     {
         if (_currentProductOrder + 1 < _pushProducts.Count)
-            CurrentProductData = _pushProducts[++_currentProductOrder];
+            TurnTo(_currentProductOrder + 1);
         else
             InitProductData();
     }
@@ -70,20 +76,7 @@ public sealed class TripPlanner
         if (CurrentPopStacker is { tempProductCount: > 0 } || !_popStackers.TryGetValue(CurrentProductData, out var sources))
             return;
 
-        ProductStacker? best = null;
-        foreach (var source in sources)
-        {
-            int count = source.StackProducts.Count;
-            bool isFull = count >= source.MaxProductCount;
-            if (source.currentStaff is not null || (!isFull && count <= (best?.StackProducts.Count ?? 0)))
-                continue;
-
-            best = source;
-            if (isFull)
-                break;
-        }
-
-        if (best is null)
+        if (ChooseSource(sources) is not { } best)
             return;
 
         ReleaseSource();
@@ -94,7 +87,8 @@ public sealed class TripPlanner
     /// <summary>Unless the destination still has room: the emptiest one for the kind.</summary>
     public void FindPushStacker(int kind)
     {
-        if (CurrentPushStacker?.IsMax() != false && _pushStackers.TryGetValue(kind, out var destinations))
+        bool needsAnother = CurrentPushStacker is null || IsDestinationFull;
+        if (needsAnother && _pushStackers.TryGetValue(kind, out var destinations))
             CurrentPushStacker = destinations.MinBy(static destination => destination.tempProductCount);
     }
 
@@ -108,17 +102,48 @@ public sealed class TripPlanner
     public void EndTrip()
     {
         ReleaseSource();
-        (CurrentPopStacker, CurrentPushStacker) = (null, null);
+        CurrentPopStacker = null;
+        CurrentPushStacker = null;
     }
 
     static List<ProductStacker> Stacks<T>(StageObject stage, E_Facility type, Func<T, ProductStacker> stackOf)
         where T : FacilityBase => [.. stage.GetPurchasedFacilitys<T>(type).Select(stackOf)];
+
+    static ProductStacker? ChooseSource(List<ProductStacker> sources)
+    {
+        ProductStacker? fullest = null;
+        int most = 0;
+        foreach (var source in sources)
+        {
+            if (source.currentStaff is not null)
+                continue;
+
+            int count = source.StackProducts.Count;
+            if (count >= source.MaxProductCount)
+                return source;
+
+            if (count > most)
+            {
+                fullest = source;
+                most = count;
+            }
+        }
+
+        return fullest;
+    }
+
+    void TurnTo(int order)
+    {
+        _currentProductOrder = order;
+        CurrentProductData = _pushProducts[order];
+    }
 
     void Assign(int kind, List<ProductStacker> sources, List<ProductStacker> destinations)
     {
         if (!_pushProducts.Contains(kind))
             _pushProducts.Add(kind);
 
-        (_popStackers[kind], _pushStackers[kind]) = (sources, destinations);
+        _popStackers[kind] = sources;
+        _pushStackers[kind] = destinations;
     }
 }

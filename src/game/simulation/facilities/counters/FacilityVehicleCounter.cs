@@ -15,6 +15,7 @@ public sealed class FacilityVehicleCounter() : SalesCounter(
     /// <summary>A vehicle has reached the window.</summary>
     public bool ReachPos { get; set; }
 
+    /// <summary>A car index for the next vehicle, above those of all that wait.</summary>
     public int GetVehicleIndex() => _waitCustomerList.Select(vehicle => vehicle.CarIndex).DefaultIfEmpty().Max() + CarIndexStep;
 
     /// <summary>The index of the point at the window.</summary>
@@ -35,8 +36,12 @@ public sealed class FacilityVehicleCounter() : SalesCounter(
         }
 
         orderlist.TryAdd(carindex, vehicle);
-        if (orderlist.Values.All(other => other.ReachIndex != vehicle.ReachIndex + 1))
-            vehicle.SetDestination(customerRallyPoints[++vehicle.ReachIndex], RallyPointDir.None);
+        int next = vehicle.ReachIndex + 1;
+        if (orderlist.Values.Any(other => other.ReachIndex == next))
+            return;
+
+        vehicle.ReachIndex = next;
+        vehicle.SetDestination(customerRallyPoints[next], RallyPointDir.None);
     }
 
     public void SortAllWaitCustomers() => _waitCustomerList.ForEach(vehicle => vehicle._reachCB?.Invoke());

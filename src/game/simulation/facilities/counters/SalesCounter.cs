@@ -40,8 +40,9 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
     /// <summary>Whether somebody is at the till, which the till then shows.</summary>
     public bool CanCalculate()
     {
-        ShowWorking(HasStaff || _hasPlayer);
-        return HasStaff || _hasPlayer;
+        bool isManned = HasStaff || _hasPlayer;
+        ShowWorking(isManned);
+        return isManned;
     }
 
     public void OnCustomerWaiting() => _hasCustomer = true;
@@ -65,7 +66,8 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
         productsStacker.Init(productIndex, isCounter: true);
         InitMoneyStacker();
 
-        (ProcessTime, productsStacker.maxProductCount) = (FacilityData.ProductTimeDefault, FacilityData.ProductStackDefault);
+        ProcessTime = FacilityData.ProductTimeDefault;
+        productsStacker.maxProductCount = FacilityData.ProductStackDefault;
         ProductPrice = StageDataProductPrice;
         _speedBuffCB = (value, _) => ProcessTime = FacilityData.ProductTimeDefault - (int)value;
         _stackBuffCB = (value, _) => productsStacker.maxProductCount = FacilityData.ProductStackDefault + (int)value;
@@ -75,14 +77,9 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
 
     protected override void InitTrigger()
     {
-        new WorkSpot { Entered = () => ShowWorking(_hasPlayer = true), Left = () => ShowWorking(_hasPlayer = false) }
-            .On(casierTrigger);
+        new WorkSpot { Occupied = SetPlayerAtTill }.On(casierTrigger);
         new WorkSpot { Delay = donutsThreshold, Step = TakeProductFromPlayer }.On(productTrigger);
-        AddMoneySpot(moneyTrigger, donutsThreshold, () =>
-        {
-            if (!_isPoping)
-                Collect();
-        });
+        AddMoneySpot(moneyTrigger, donutsThreshold, CollectBetweenFlights);
         _hasCustomer = false;
     }
 
@@ -117,6 +114,18 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
         ClearTutorial(lessons.Sell);
     }
 
+    void SetPlayerAtTill(bool isThere)
+    {
+        _hasPlayer = isThere;
+        ShowWorking(isThere);
+    }
+
+    void CollectBetweenFlights()
+    {
+        if (!_isPoping)
+            Collect();
+    }
+
     void TakeProductFromPlayer()
     {
         if (_isPoping || Time.Delta < productThreshold || !player.ProductStacker.TryPush(productsStacker, isJump: true))
@@ -126,7 +135,7 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
         Stage.OpenedFacilityProduct(productIndex);
     }
 
-    void ShowWorking(bool isWorking) => counterAni?.SetFlag("Fill", isWorking);
+    void ShowWorking(bool isWorking) => counterAni?.SetFlag(FacilityCues.Fill, isWorking);
 
     /// <summary>The tutorial steps that buying, stocking and selling clear.</summary>
     public readonly record struct Lessons(E_TutorialType Open, E_TutorialType Display, E_TutorialType Sell);

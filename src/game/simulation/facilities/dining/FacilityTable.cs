@@ -42,13 +42,17 @@ public sealed class FacilityTable : FacilityBase
     /// <summary>Gives a customer the first free seat, or any seat when there is none, and returns its number.</summary>
     public int AddWaitCustomer(Customer customer)
     {
-        int seat = Array.IndexOf(waitCustomerContainer, false) is >= 0 and var free ? free : Dice.Range(0, RallyPoint.Count);
+        int seat = Array.IndexOf(waitCustomerContainer, false);
+        if (seat < 0)
+            seat = Dice.Range(0, RallyPoint.Count);
+
         waitCustomerContainer[seat] = true;
         customer.CurrentContainerOrder = seat;
-        customer.CurrentStackOrder = productStacker.Count >= RallyPoint.Count
-            ? seat
-            : Math.Min(seat / SeatsPerSide, productStacker.Count - 1);
-        TableOccupied |= --RemainTableCount <= 0;
+        customer.CurrentStackOrder = PlateOf(seat);
+        RemainTableCount--;
+        if (RemainTableCount <= 0)
+            TableOccupied = true;
+
         return seat;
     }
 
@@ -71,7 +75,7 @@ public sealed class FacilityTable : FacilityBase
         Tween.Complete(product.Node);
         product.Node.TweenLocalMove(Vector3.Zero, ClearingSeconds).OnComplete(() =>
         {
-            PushMoney(product.Price, 1);
+            PushMoney(product.Price, rate: 1);
             product.Kill();
             completecb?.Invoke();
         });
@@ -95,9 +99,14 @@ public sealed class FacilityTable : FacilityBase
 
     protected override void InitStacker()
     {
-        (waitCustomerContainer, RemainTableCount, TableOccupied) = (new bool[RallyPoint.Count], RallyPoint.Count, false);
+        waitCustomerContainer = new bool[RallyPoint.Count];
+        RemainTableCount = RallyPoint.Count;
+        TableOccupied = false;
         foreach (var plate in productStacker)
-            (plate.maxProductCount, plate.productHeight) = (Settings.ProductStackMaxCounter, Settings.Const_Product_Stack_Height);
+        {
+            plate.maxProductCount = Settings.ProductStackMaxCounter;
+            plate.productHeight = Settings.Const_Product_Stack_Height;
+        }
 
         InitMoneyStacker();
         foreach (var spot in trashStacker)
@@ -116,16 +125,19 @@ public sealed class FacilityTable : FacilityBase
     protected override void OnPurchaseSuccess()
     {
         base.OnPurchaseSuccess();
-        ClearTutorial(
-            FacilityData.CustomerCapacity switch
-            {
-                1 => E_TutorialType.Open_Table_1,
-                2 => E_TutorialType.Open_Table_2,
-                4 => E_TutorialType.Open_Table_4,
-                _ => E_TutorialType.None,
-            },
-            StageLevel);
+        var step = FacilityData.CustomerCapacity switch
+        {
+            1 => E_TutorialType.Open_Table_1,
+            2 => E_TutorialType.Open_Table_2,
+            4 => E_TutorialType.Open_Table_4,
+            _ => E_TutorialType.None,
+        };
+        ClearTutorial(step, StageLevel);
     }
+
+    /// <summary>Where there are fewer plates than seats, the guests of one side share theirs.</summary>
+    int PlateOf(int seat) =>
+        productStacker.Count >= RallyPoint.Count ? seat : Math.Min(seat / SeatsPerSide, productStacker.Count - 1);
 
     void HandTrashToPlayer()
     {

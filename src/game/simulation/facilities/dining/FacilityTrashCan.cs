@@ -26,21 +26,22 @@ public sealed class FacilityTrashCan : FacilityBase
 
     public void PushToTrashCan(Product? product)
     {
-        processAnimator?.Trigger(product is null ? "Idle" : "Process");
+        processAnimator?.Trigger(product is null ? FacilityCues.Idle : FacilityCues.Process);
         if (product is not null)
             Swallow(product);
     }
 
     public void IdleToTrashCan()
     {
-        processAnimator?.SetFlag("Process", false);
-        processAnimator?.Trigger("Idle");
+        processAnimator?.SetFlag(FacilityCues.Process, false);
+        processAnimator?.Trigger(FacilityCues.Idle);
     }
 
     protected override void InitTrigger()
     {
         trashStacker.Init(GameConfig.TrashIndex, isCounter: true);
-        (trashStacker.productHeight, trashStacker.maxProductCount) = (LevelHeight, GameConfig.MaxDonutCount);
+        trashStacker.productHeight = LevelHeight;
+        trashStacker.maxProductCount = GameConfig.MaxDonutCount;
         new WorkSpot { Delay = Settings.Time_TrashCan_Pretime, Step = TakeFromPlayer, Left = () => PushToTrashCan(null) }
             .On(trashCanTrigger);
     }

@@ -21,6 +21,14 @@ public sealed class Facility_Exit : FacilityBase
 
     static UserData.StageFirstOpenData Flags => UserData.Instance.GetFirstOpenData();
 
+    /// <summary>Turns the pad to the side of the shop that the gate is on.</summary>
+    static Vector2 PadMirroring => UserData.Instance.StageConcept() switch
+    {
+        E_Stage_Concept.CHICKEN => new Vector2(1, -1),
+        E_Stage_Concept.BURGER => new Vector2(-1, 1),
+        _ => Vector2.One,
+    };
+
     int StartMoney => Settings.PlayerMoney?.ElementAtOrDefault(StageData.StageIndex) ?? 0;
     int StartNotes => Settings.StartMoneyStackRate?.ElementAtOrDefault(StageData.StageIndex) ?? 0;
 
@@ -41,9 +49,8 @@ public sealed class Facility_Exit : FacilityBase
         if (!_isOpeningStarted)
         {
             _isOpeningStarted = true;
-            SoundManager.Instance.PlayLoopSFX(SFXType.SFX_Purchase_Facility, null);
-            if (!HapticManager.Instance.IsRepeating)
-                HapticManager.Instance.Vibrate_Count();
+            SoundManager.Instance.PlayLoopSFX(SFXType.SFX_Purchase_Facility);
+            HapticManager.Instance.KeepBuzzing();
         }
 
         _remainOpenCost--;
@@ -58,7 +65,7 @@ public sealed class Facility_Exit : FacilityBase
             return;
 
         _isOpeningStarted = false;
-        SoundManager.Instance.StopSFX(SFXType.SFX_Purchase_Facility, null);
+        SoundManager.Instance.StopSFX(SFXType.SFX_Purchase_Facility);
         HapticManager.Instance.CancelVibrate();
     }
 
@@ -72,16 +79,16 @@ public sealed class Facility_Exit : FacilityBase
         UserData.Instance.OnOpenFrontDoor();
         playerBlockCollider?.IsSolid = false;
         SetOpenDoor();
-        SoundManager.Instance.PlaySFX(SFXType.SFX_Unlock_MainGate_Success, null);
-        SoundManager.Instance.PlaySFX(SFXType.SFX_Unlock_MainGate_Meow, null);
-        SoundManager.Instance.PlaySFX(SFXType.SFX_Unlock_MainGate_Clap, null);
+        SoundManager.Instance.PlaySFX(SFXType.SFX_Unlock_MainGate_Success);
+        SoundManager.Instance.PlaySFX(SFXType.SFX_Unlock_MainGate_Meow);
+        SoundManager.Instance.PlaySFX(SFXType.SFX_Unlock_MainGate_Clap);
     }
 
     public void SetOpenDoor()
     {
         purchaseTrigger.Node.SetActive(false);
         KillCB();
-        exitAnimator?.Trigger("Open");
+        exitAnimator?.Trigger(FacilityCues.Open);
     }
 
     public void ShowPlayerStartMoney()
@@ -96,7 +103,8 @@ public sealed class Facility_Exit : FacilityBase
 
     protected override void InitTrigger()
     {
-        (_isOpeningStarted, _isOpened) = (false, Flags.IsOpenFrontDoor);
+        _isOpeningStarted = false;
+        _isOpened = Flags.IsOpenFrontDoor;
         SetOpenDoorTrigger();
         SetGetMoneyTrigger();
         playerBlockCollider?.IsSolid = !_isOpened || Flags.IsGetMoney;
@@ -129,19 +137,16 @@ public sealed class Facility_Exit : FacilityBase
         _remainOpenCost = (int)Settings.ExitUISpeed;
 
         _unlockBubble = TakePurchaseBubble();
-        _unlockBubble.InitForUnlock(PurchaseTransform.Position, UserData.Instance.StageConcept() switch
-        {
-            E_Stage_Concept.CHICKEN => new Vector2(1, -1),
-            E_Stage_Concept.BURGER => new Vector2(-1, 1),
-            _ => Vector2.One,
-        });
+        _unlockBubble.InitForUnlock(PurchaseTransform.Position, PadMirroring);
         _unlockBubble.SetGuageMaxCost(_remainOpenCost);
         _unlockBubble.SetGuageRemainCost(_remainOpenCost);
-        _unlockBubble.SetGuageFillStyle(FillMethod.Horizontal, 1);
+        _unlockBubble.SetGuageFillStyle(FillMethod.Horizontal, fillOrigin: 1);
     }
 
     // The spot works for as long as the pile holds any, also when a restart came after the first note.
-    void SetGetMoneyTrigger() => AddMoneySpot(moneyTrigger, delay: 0, () =>
+    void SetGetMoneyTrigger() => AddMoneySpot(moneyTrigger, delay: 0, CollectStartMoney);
+
+    void CollectStartMoney()
     {
         if (_isPoping)
             return;
@@ -151,14 +156,17 @@ public sealed class Facility_Exit : FacilityBase
         if (note is null)
             return;
 
-        EffectManager.Instance.EarnGoodsEffect(GoodsType.Money, 1, moneyStacker!.Node, null, null);
+        EffectManager.Instance.EarnGoodsEffect(GoodsType.Money, 1, moneyStacker!.Node);
         UserData.Instance.OnGetMoney();
         SetGetMoneyComplete();
-    });
+    }
 
     void ShowStartMoneyIfOwed()
     {
-        if (IsLive && _isOpened && !Flags.IsGetMoney && Record.GetRemainStackMoney(MatchNum).count <= 0)
+        if (!IsLive || !_isOpened || Flags.IsGetMoney)
+            return;
+
+        if (Record.GetRemainStackMoney(MatchNum).count <= 0)
             ShowPlayerStartMoney();
     }
 }

@@ -12,7 +12,7 @@ public sealed class Facility_ExitDoor : FacilityBase
     {
         _unlockBubble?.Kill();
         _unlockBubble = null;
-        exitAnimator?.Trigger("Open");
+        exitAnimator?.Trigger(FacilityCues.Open);
     }
 
     protected override void InitTrigger()

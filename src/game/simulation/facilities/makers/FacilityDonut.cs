@@ -42,7 +42,8 @@ public sealed class FacilityDonut : FacilityBase
             InitProcess();
         });
 
-        (processTime, productStacker.maxProductCount) = (FacilityData.ProductTimeDefault, FacilityData.ProductStackDefault);
+        processTime = FacilityData.ProductTimeDefault;
+        productStacker.maxProductCount = FacilityData.ProductStackDefault;
         _speedBuffCB = (value, _) => processTime = FacilityData.ProductTimeDefault - (int)value;
         _stackBuffCB = (value, _) => productStacker.maxProductCount = FacilityData.ProductStackDefault + (int)value;
     }
@@ -54,8 +55,7 @@ public sealed class FacilityDonut : FacilityBase
         {
             Delay = productThreshold,
             Step = HandDonutToPlayer,
-            Entered = () => productStacker.hasPlayer = true,
-            Left = () => productStacker.hasPlayer = false,
+            Occupied = isThere => productStacker.hasPlayer = isThere,
         }.On(productTrigger);
     }
 
@@ -118,7 +118,8 @@ public sealed class FacilityDonut : FacilityBase
         var donut = Product.Take(productStacker.GetStackParentTransform(productStacker.tempProductCount));
         donut.SetDonuts(productStacker.CurrentProductIndex);
         productStacker.Push(donut, isTween: true);
-        (donut.Node.LocalPosition, donut.Node.LocalScale) = (Vector3.Zero, Vector2.Zero);
+        donut.Node.LocalPosition = Vector3.Zero;
+        donut.Node.LocalScale = Vector2.Zero;
 
         hasFake = fakeProduct is not null;
         var shown = fakeProduct?.Node ?? donut.Node;

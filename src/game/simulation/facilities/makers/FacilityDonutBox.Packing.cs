@@ -23,24 +23,28 @@ public sealed partial class FacilityDonutBox
 
     IEnumerator<Wait> MakeProcess()
     {
-        var box = donutsBox ??= DonutsBox.TakeEmpty(spawnBoxTrans);
+        donutsBox ??= DonutsBox.TakeEmpty(spawnBoxTrans);
+        var box = donutsBox;
         yield return Wait.For(Fill(box));
 
         outputStacker.Push(box, isTween: true);
         box.Node.LocalScale = Vector2.Zero;
-        yield return Wait.For(box.Node.TweenScale(1, popInTime).OnComplete(() =>
-        {
-            donutsBox = null;
-            if (HasStaff)
-                makerWorkEnd?.Invoke();
-        }));
+        yield return Wait.For(box.Node.TweenScale(1, popInTime).OnComplete(FinishBox));
 
         ClearTutorial(E_TutorialType.Guide_MakeDonutBox);
     }
 
+    void FinishBox()
+    {
+        donutsBox = null;
+        if (HasStaff)
+            makerWorkEnd?.Invoke();
+    }
+
     IEnumerator<Wait> Fill(DonutsBox box)
     {
-        bool hasSounded = false, isWorking = false;
+        bool hasSounded = false;
+        bool isWorking = false;
         float timer = processTime;
         Action<ProductStacker.Result> showWork = ShowStaffWork;
         while (box.InputStackers.currentProductCount < GameConfig.DonutBoxCount)
@@ -75,7 +79,7 @@ public sealed partial class FacilityDonutBox
     }
 
     /// <param name="seconds">Credited to the box's cool-down first.</param>
-    bool PackDonut(float seconds, Action<ProductStacker.Result>? listener)
+    bool PackDonut(float seconds, Action<ProductStacker.Result>? listener = null)
     {
         if (donutsBox?.InputStackers is not { } places)
             return false;
@@ -86,7 +90,8 @@ public sealed partial class FacilityDonutBox
 
     bool CheckManned()
     {
-        ShowWorking(HasStaff || _hasPlayer);
-        return HasStaff || _hasPlayer;
+        bool isManned = HasStaff || _hasPlayer;
+        ShowWorking(isManned);
+        return isManned;
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class FacilityDonutBox : FacilityBase
     /// <summary>Seconds between two donuts put on the input shelf.</summary>
     public float inputTimeThreshold;
 
+    WorkSpot inputSpot = null!;
+    WorkSpot packingSpot = null!;
     bool _hasPlayer;
 
     public delegate void MakerWork();
@@ -39,34 +41,13 @@ public sealed partial class FacilityDonutBox : FacilityBase
         SetCapacity(0);
         _speedBuffCB = (value, _) => processTime = FacilityData.ProductTimeDefault - (int)value;
         _stackBuffCB = (value, _) => SetCapacity((int)value);
-
-        void SetCapacity(int extra) =>
-            inputStackers.maxProductCount = outputStacker.maxProductCount = FacilityData.ProductStackDefault + extra;
     }
 
     protected override void InitTrigger()
     {
-        WorkSpot input = null!, helping = null!;
-        input = new WorkSpot { Delay = inputTimeThreshold, Step = TakeDonutFromPlayer }.On(inputTrigger);
-        helping = new WorkSpot
-        {
-            Step = () => PackDonut(helping.Timer, null),
-            Entered = () => _hasPlayer = true,
-            Left = () => _hasPlayer = false,
-        }.On(makerTrigger);
-        new WorkSpot
-        {
-            Step = HandBoxToPlayer,
-            Entered = () => ShowWorking(outputStacker.hasPlayer = true),
-            Left = () => ShowWorking(outputStacker.hasPlayer = false),
-        }.On(outputTrigger);
-
-        void TakeDonutFromPlayer()
-        {
-            input.Timer = 0;
-            if (player.ProductStacker.TryPush(inputStackers, isJump: true))
-                ClearTutorial(E_TutorialType.Guide_DonutBoxDisplayDonut);
-        }
+        inputSpot = new WorkSpot { Delay = inputTimeThreshold, Step = TakeDonutFromPlayer }.On(inputTrigger);
+        packingSpot = new WorkSpot { Step = HelpPacking, Occupied = isThere => _hasPlayer = isThere }.On(makerTrigger);
+        new WorkSpot { Step = HandBoxToPlayer, Occupied = SetPlayerAtOutput }.On(outputTrigger);
     }
 
     protected override void PurchasedCB(bool isLoad) => StartRoutine(MakerProcess());
@@ -83,11 +64,32 @@ public sealed partial class FacilityDonutBox : FacilityBase
         SendUpgradeSuccessLog(level);
     }
 
+    void SetCapacity(int extra)
+    {
+        inputStackers.maxProductCount = FacilityData.ProductStackDefault + extra;
+        outputStacker.maxProductCount = FacilityData.ProductStackDefault + extra;
+    }
+
+    void TakeDonutFromPlayer()
+    {
+        inputSpot.Timer = 0;
+        if (player.ProductStacker.TryPush(inputStackers, isJump: true))
+            ClearTutorial(E_TutorialType.Guide_DonutBoxDisplayDonut);
+    }
+
+    void HelpPacking() => PackDonut(packingSpot.Timer);
+
+    void SetPlayerAtOutput(bool isThere)
+    {
+        outputStacker.hasPlayer = isThere;
+        ShowWorking(isThere);
+    }
+
     void HandBoxToPlayer()
     {
         if (player.TryPop(outputStacker, GameConfig.DonutsBoxIndex))
             ClearTutorial(E_TutorialType.Guide_StackDonutBox);
     }
 
-    void ShowWorking(bool isWorking) => counterAni?.SetFlag("Fill", isWorking);
+    void ShowWorking(bool isWorking) => counterAni?.SetFlag(FacilityCues.Fill, isWorking);
 }

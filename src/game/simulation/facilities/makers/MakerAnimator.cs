@@ -18,7 +18,10 @@ public sealed class MakerAnimator : Component
 
         StopSFX();
         if (!HasCustomKey && type != SFXType.None)
-            SoundManager.Instance.PlaySFX(_playingSFXType = type, Node);
+        {
+            _playingSFXType = type;
+            SoundManager.Instance.PlaySFX(type, Node);
+        }
 
         _isRepeatPlayed = _isRepeatTrigger;
     }
@@ -31,8 +34,11 @@ public sealed class MakerAnimator : Component
         if (type != _playingSFXType)
             StopSFX();
 
-        if (type != SFXType.None)
-            SoundManager.Instance.PlayLoopSFX(_playingSFXType = type, Node);
+        if (type == SFXType.None)
+            return;
+
+        _playingSFXType = type;
+        SoundManager.Instance.PlayLoopSFX(type, Node);
     }
 
     public void StopSFX()
@@ -45,8 +51,11 @@ public sealed class MakerAnimator : Component
 
     public void SetTrigger(string trigger, bool isRepeat, string? customSfxKey)
     {
-        (_customSfxKey, _isRepeatTrigger) = (customSfxKey, isRepeat);
-        _isRepeatPlayed &= isRepeat;
+        _customSfxKey = customSfxKey;
+        _isRepeatTrigger = isRepeat;
+        if (!isRepeat)
+            _isRepeatPlayed = false;
+
         Node.Get<AnimationPlayer>()?.Trigger(trigger);
     }
 }

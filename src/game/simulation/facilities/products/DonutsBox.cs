@@ -48,14 +48,19 @@ public sealed class DonutsBox : Product
     public void SetInputStackerPos()
     {
         var wanted = UserData.Instance.StageConcept() == E_Stage_Concept.CHICKEN ? E_PosType.Cup : E_PosType.Box;
-        if (posList.Find(layout => layout.PosType == wanted) is not { } layout || layout.PosList.Count != stackerPositions.Count)
+        var layout = posList.Find(candidate => candidate.PosType == wanted);
+        if (layout is null || layout.PosList.Count != stackerPositions.Count)
             return;
 
         foreach (var (place, model) in stackerPositions.Zip(layout.PosList))
-            (place.Position, place.Rotation, place.LocalScale) = (model.Position, model.Rotation, model.LocalScale);
+        {
+            place.Position = model.Position;
+            place.Rotation = model.Rotation;
+            place.LocalScale = model.LocalScale;
+        }
     }
 
-    /// <summary>A parked box that still listed its donuts would take them from their next owners when it is used again.</summary>
+    // A parked box that still listed its donuts would take them from their next owners when it is used again.
     public override void Kill() => KillDonutBox();
 
     /// <summary>Returns the box and its donuts to their pools.</summary>

@@ -3,7 +3,8 @@ namespace Tumbelin.Game.Simulation.Facilities;
 /// <summary>Anything that the shop moves: a donut, a box, trash or money. Pooled, and given its kind when taken.</summary>
 public class Product : Component
 {
-    const float SquashShare = 0.15f, SquashSeconds = 0.2f;
+    const float SquashShare = 0.15f;
+    const float SquashSeconds = 0.2f;
 
     public SpriteView? graphic;
 
@@ -18,7 +19,9 @@ public class Product : Component
     {
         var product = PrefabManager.Instance.GetPrefab<T>(poolKey, parent)
             ?? throw new InvalidOperationException($"The pool '{poolKey}' holds no {typeof(T).Name}.");
-        (product.Node.LocalPosition, product.Node.LocalScale, product.IsMaxStack) = (Vector3.Zero, Vector2.One, false);
+        product.Node.LocalPosition = Vector3.Zero;
+        product.Node.LocalScale = Vector2.One;
+        product.IsMaxStack = false;
         return product;
     }
 
@@ -77,5 +80,3 @@ public class Product : Component
         Node.SetActive(true);
     }
 }
-
-public sealed class Trash : Product;

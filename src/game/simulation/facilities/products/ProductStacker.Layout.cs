@@ -2,9 +2,6 @@ namespace Tumbelin.Game.Simulation.Facilities;
 
 public sealed partial class ProductStacker
 {
-    /// <summary>The animation layer that holds the carrying pose.</summary>
-    public const int CarryLayer = 1;
-
     // A pile may hold many thousands of notes. So the items at the bottom that are known to lie right are not laid out
     // again, and those that the top level hides wait under a node that is switched off.
     int placedCount;
@@ -12,19 +9,27 @@ public sealed partial class ProductStacker
 
     public Node GetStackParentTransform(int order) => productParents[order % productParents.Count];
 
-    public Vector3 GetStackLocalPosition(int order) =>
-        Vector3.UnitY * productHeight * (GetIsOverMaxStack(order) ? Settings.MoneyMaxStack : order / productParents.Count);
+    public Vector3 GetStackLocalPosition(int order)
+    {
+        int level = GetIsOverMaxStack(order) ? Settings.MoneyMaxStack : LevelOf(order);
+        return Vector3.UnitY * productHeight * level;
+    }
 
-    public bool GetIsOverMaxStack(int order) => _isCounter && order / productParents.Count > Settings.MoneyMaxStack;
+    public bool GetIsOverMaxStack(int order) => _isCounter && LevelOf(order) > Settings.MoneyMaxStack;
 
     /// <summary>Puts every landed item in its slot.</summary>
     public void SortStacks()
     {
-        for (; placedCount < Math.Min(currentProductCount, _stackProducts.Count); placedCount++)
+        while (placedCount < Math.Min(currentProductCount, _stackProducts.Count))
+        {
             Place(_stackProducts[placedCount], placedCount);
+            placedCount++;
+        }
 
-        parentAnimator?.SetLayerWeight(CarryLayer, tempProductCount > 0 ? 1 : 0);
+        parentAnimator?.SetLayerWeight(Cues.SecondLayer, tempProductCount > 0 ? 1 : 0);
     }
+
+    int LevelOf(int order) => order / productParents.Count;
 
     void Place(Product product, int order)
     {

@@ -24,19 +24,13 @@ public sealed partial class ProductStacker
             return false;
 
         if (isTween)
-        {
-            GiveFeedback(product.ProductIndex switch
-            {
-                GameConfig.DonutsBoxIndex => SFXType.SFX_Player_Stack_DonutBox,
-                GameConfig.TrashIndex => SFXType.SFX_Player_Stack_Trash,
-                _ => SFXType.SFX_Player_Stack,
-            });
-        }
+            GiveFeedback(PushSound(product));
 
         tempProductCount++;
         var node = product.Node;
         product.MoveUnder(GetStackParentTransform(currentProductCount));
-        (node.Rotation, node.LocalScale) = (0, Vector2.One);
+        node.Rotation = 0;
+        node.LocalScale = Vector2.One;
         node.SetActive(true);
         if (IsScale)
         {
@@ -84,16 +78,28 @@ public sealed partial class ProductStacker
     /// <summary>Gives one item to <paramref name="targetStacker"/>.</summary>
     public bool TryPush(ProductStacker? targetStacker, bool isJump)
     {
-        if (targetStacker is null || !CanPop(targetStacker.CurrentProductIndex) || targetStacker.IsMax()
-            || currentPopCooltime <= maxPopCooltime - CooltimeTolerance
-            || !targetStacker.Push(Pop(targetStacker.CurrentProductIndex, isTween: true), isTween: true, isJump))
-        {
+        if (targetStacker is null || targetStacker.IsMax() || !CanPop(targetStacker.CurrentProductIndex))
             return false;
-        }
+
+        if (IsCoolingDown(currentPopCooltime, maxPopCooltime))
+            return false;
+
+        var product = Pop(targetStacker.CurrentProductIndex, isTween: true);
+        if (!targetStacker.Push(product, isTween: true, isJump))
+            return false;
 
         currentPopCooltime = 0;
         return true;
     }
+
+    static bool IsCoolingDown(float passed, float needed) => passed <= needed - CooltimeTolerance;
+
+    static SFXType PushSound(Product product) => product.ProductIndex switch
+    {
+        GameConfig.DonutsBoxIndex => SFXType.SFX_Player_Stack_DonutBox,
+        GameConfig.TrashIndex => SFXType.SFX_Player_Stack_Trash,
+        _ => SFXType.SFX_Player_Stack,
+    };
 
     Result Pull(ProductStacker? source)
     {
@@ -101,7 +107,7 @@ public sealed partial class ProductStacker
             return Result.Fail;
         if (IsMax() || !source.CanPop(CurrentProductIndex))
             return Result.Empty;
-        if (currentPushCooltime <= maxPushCooltime - CooltimeTolerance)
+        if (IsCoolingDown(currentPushCooltime, maxPushCooltime))
             return Result.CoolTimeLeft;
         if (!Push(source.Pop(CurrentProductIndex, isTween: true), isTween: true))
             return Result.Empty;
@@ -112,7 +118,8 @@ public sealed partial class ProductStacker
 
     Tween Fly(Product product, bool isJump)
     {
-        var (target, seconds) = (GetStackLocalPosition(currentProductCount), GetMoveDuration(product));
+        var target = GetStackLocalPosition(currentProductCount);
+        float seconds = GetMoveDuration(product);
         return isJump
             ? product.Node.TweenLocalJump(target, Settings.StackParabola, seconds)
             : product.Node.TweenLocalMove(target, seconds);
@@ -136,7 +143,7 @@ public sealed partial class ProductStacker
         if (currentPlayer is null)
             return;
 
-        SoundManager.Instance.PlaySFX(sound, null);
+        SoundManager.Instance.PlaySFX(sound);
         HapticManager.Instance.Vibrate_Pop();
     }
 }

@@ -9,6 +9,10 @@ public sealed partial class ProductStacker : Component
     /// <summary>The kind of a stack that takes anything.</summary>
     public const int AnyKind = -1;
 
+    // The sorting orders of a carried stack.
+    const int InFrontOfCarrier = 3;
+    const int BehindCarrier = -1;
+
     /// <summary>Item number i goes under parent i mod n.</summary>
     public required List<Node> productParents;
 
@@ -63,14 +67,18 @@ public sealed partial class ProductStacker : Component
     {
         if (!_isInit)
         {
-            (_isInit, _isCounter) = (true, isCounter);
+            _isInit = true;
+            _isCounter = isCounter;
             productHeight = isCounter ? Settings.Const_Product_Stack_Height_Counter : Settings.Const_Product_Stack_Height;
             maxPushCooltime = maxPopCooltime = Settings.Time_Product_Stack_Cooltime;
             StaffRallyPointDirection = ChaserRallyPoint.DirectionOf(staffRallyPoint);
         }
 
         Kill();
-        (CurrentProductIndex, this.parentAnimator, _pushCB, _popCB) = (productIndex, parentAnimator, pushCB, popCB);
+        CurrentProductIndex = productIndex;
+        this.parentAnimator = parentAnimator;
+        _pushCB = pushCB;
+        _popCB = popCB;
     }
 
     /// <summary>Returns everything on the stack, or flying to it, to the pools.</summary>
@@ -93,10 +101,10 @@ public sealed partial class ProductStacker : Component
     public bool CanPop(int productIndex) => currentProductCount > 0 && (productIndex <= 0 || IndexOfTop(productIndex) >= 0);
 
     /// <summary>The item that <see cref="Pop"/> would take.</summary>
-    public Product? Peek(int productIndex) => IndexOfTop(productIndex) is >= 0 and var index ? _stackProducts[index] : null;
+    public Product? Peek(int productIndex) => _stackProducts.ElementAtOrDefault(IndexOfTop(productIndex));
 
     /// <summary>Draws a carried stack in front of its carrier or behind it.</summary>
-    public void ChangeStackerSortGroup(bool isFront) => itemStackSortingGroup?.Order = isFront ? 3 : -1;
+    public void ChangeStackerSortGroup(bool isFront) => itemStackSortingGroup?.Order = isFront ? InFrontOfCarrier : BehindCarrier;
 
     public float GetMoveDuration(Product? product) =>
         product?.ProductIndex == GameConfig.MoneyIndex ? 0 : Settings.ProductStackSpeed;

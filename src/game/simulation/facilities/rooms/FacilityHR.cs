@@ -14,6 +14,9 @@ public sealed class FacilityHR : FacilityBase
     /// <summary>The purchase has just opened the screen, so the entry that follows must not.</summary>
     bool isFirstOpen;
 
+    bool IsTutorialWaitingForUpgrade =>
+        TutorialManager.Instance.IsAtStep(UpgradeLesson.StepOf(buffTarget)) && UpgradeLesson.CanAfford(buffTarget);
+
     public void ResetTrigger() => InitTrigger();
 
     protected override void InitTrigger()
@@ -47,22 +50,12 @@ public sealed class FacilityHR : FacilityBase
     {
         if (popupUpgradePopup is { Node.IsActive: true })
         {
-            if (IsTutorialWaitingForUpgrade())
+            if (IsTutorialWaitingForUpgrade)
                 return;
 
             popupUpgradePopup.OnClickClose();
         }
 
         popupUpgradePopup = null;
-    }
-
-    bool IsTutorialWaitingForUpgrade()
-    {
-        var step = buffTarget == E_BuffTarget.Staff ? E_TutorialType.Guide_HRHireStaff : E_TutorialType.Guide_UpgradePlayer;
-        var upgrades = TableManager.Upgrade.Finds(0, buffTarget).Values.SelectMany(rows => rows);
-        int price = upgrades.LastOrDefault(row => row.Level == 1).BuyPrice;
-        return TutorialManager.Instance is { IsTutoRunning: true } tutorial
-            && tutorial.CurrentTutorialType == step
-            && UserData.Instance.GetGoods(GoodsType.Money) >= price;
     }
 }

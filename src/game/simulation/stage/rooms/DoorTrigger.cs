@@ -6,7 +6,7 @@ public sealed class DoorTrigger : Component
     public required AnimationPlayer doorAnimator;
     public required ColliderTrigger doorTrigger;
 
-    public bool IsOpen => doorAnimator.GetFlag("Door");
+    public bool IsOpen => doorAnimator.GetFlag(FacilityCues.Door);
 
     protected override void OnCreate()
     {
@@ -16,5 +16,5 @@ public sealed class DoorTrigger : Component
 
     protected override void OnEnable() => SetOpen(false);
 
-    void SetOpen(bool isOpen) => doorAnimator.SetFlag("Door", isOpen);
+    void SetOpen(bool isOpen) => doorAnimator.SetFlag(FacilityCues.Door, isOpen);
 }

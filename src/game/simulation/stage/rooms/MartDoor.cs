@@ -28,13 +28,13 @@ public sealed class MartDoor : Component
         {
             colliders.Add(visitor);
             if (colliders.Count >= VisitorsToOpen)
-                animator?.Play("Open", time);
+                animator?.Play(FacilityCues.Open, time);
         };
         doorCollider?.OnExit += visitor =>
         {
             colliders.Remove(visitor);
             if (colliders.Count < VisitorsToOpen)
-                animator?.Play("Idle", time);
+                animator?.Play(FacilityCues.Idle, time);
         };
     }
 }

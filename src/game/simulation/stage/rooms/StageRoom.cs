@@ -24,10 +24,15 @@ public sealed class StageRoom : Component
 
         roomPoint.Position = roomPoint.Position.WithZ(GameConfig.ZPerRoom * roomOrder);
         wallMainParent.LocalPosition = Vector3.UnitZ * GameConfig.ZPerRoom;
-        foreach (var piece in (Node[])[.. wallLeftParent.Children, .. wallRightParent.Children])
-            piece.LocalPosition = piece.LocalPosition.WithZ(GameConfig.ZPerXYPos * piece.LocalPosition.X);
-
+        OrderPieces(wallLeftParent);
+        OrderPieces(wallRightParent);
         foreach (var positioner in facilityParent.GetAllInChildren<Positioner_Base>(includeInactive: true))
             positioner.AdjustPosition(roomOrder);
+    }
+
+    static void OrderPieces(Node wall)
+    {
+        foreach (var piece in wall.Children)
+            piece.LocalPosition = piece.LocalPosition.WithZ(GameConfig.ZPerXYPos * piece.LocalPosition.X);
     }
 }

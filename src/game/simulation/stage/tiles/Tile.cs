@@ -1,13 +1,5 @@
 namespace Tumbelin.Game.Simulation.Stage;
 
-public enum TileType { None = -1, Normal, Wall, Obstacle }
-
-/// <summary>Something that stands on a tile.</summary>
-public sealed class TileObject : Component
-{
-    public bool IsPassable { get; init; }
-}
-
 /// <summary>One cell of the <see cref="TilemapManager"/>'s grid.</summary>
 public sealed class Tile((int X, int Y) tileIndex)
 {

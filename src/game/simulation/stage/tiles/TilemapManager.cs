@@ -6,8 +6,10 @@ namespace Tumbelin.Game.Simulation.Stage;
 /// </summary>
 public sealed class TilemapManager
 {
-    public const int MapSizeX = 256, MapSizeY = 256;
-    public const int MapStartX = 0, MapStartY = 0;
+    public const int MapSizeX = 256;
+    public const int MapSizeY = 256;
+    public const int MapStartX = 0;
+    public const int MapStartY = 0;
 
     const float FaintestAlpha = 0.02f;
     const float PixelsPerUnit = Sprite.TexelsPerUnit * Sprite.UnitsPerWorldUnit;
@@ -15,10 +17,12 @@ public sealed class TilemapManager
     readonly Tile[,] _tiles = new Tile[MapSizeX, MapSizeY];
     readonly Vector2[,] _tilePositions = new Vector2[MapSizeX, MapSizeY];
 
-    float _tileWidth, _tileHeight;
+    float _tileWidth;
+    float _tileHeight;
 
     // How far along the image its top corner lies, and how far up its left corner.
-    float _horizontalAddition, _verticalAddition;
+    float _horizontalAddition;
+    float _verticalAddition;
 
     public void GenerateTiles()
     {
@@ -26,10 +30,13 @@ public sealed class TilemapManager
         var start = new Vector2(MapStartX, MapStartY);
         var alongX = new Vector2(_tileWidth - _horizontalAddition, -_verticalAddition);
         var alongY = new Vector2(_horizontalAddition, _tileHeight - _verticalAddition);
-        for (var x = 0; x < MapSizeX; x++)
+        for (int x = 0; x < MapSizeX; x++)
         {
-            for (var y = 0; y < MapSizeY; y++)
-                (_tiles[x, y], _tilePositions[x, y]) = (new Tile((x, y)), start + x * alongX + y * alongY);
+            for (int y = 0; y < MapSizeY; y++)
+            {
+                _tiles[x, y] = new Tile((x, y));
+                _tilePositions[x, y] = start + x * alongX + y * alongY;
+            }
         }
     }
 
@@ -48,7 +55,8 @@ public sealed class TilemapManager
     {
         var sprite = World.Current.Assets.Load<Sprite>("TileBase") ?? throw new InvalidOperationException("TileBase is missing.");
         var alpha = SpriteAlpha.Read(sprite);
-        var (width, height) = (alpha.GetLength(0), alpha.GetLength(1));
+        int width = alpha.GetLength(0);
+        int height = alpha.GetLength(1);
 
         // From the bottom row up and from left to right, so that the first of equals is the lowest or the leftmost.
         var pixels = (
@@ -57,7 +65,8 @@ public sealed class TilemapManager
             where alpha[x, y] > FaintestAlpha
             select (X: x, Y: y)).ToList();
 
-        (_tileWidth, _tileHeight) = (width / PixelsPerUnit, height / PixelsPerUnit);
+        _tileWidth = width / PixelsPerUnit;
+        _tileHeight = height / PixelsPerUnit;
         _verticalAddition = pixels.MinBy(pixel => pixel.X).Y / PixelsPerUnit;
         _horizontalAddition = pixels.MaxBy(pixel => pixel.Y).X / PixelsPerUnit;
     }

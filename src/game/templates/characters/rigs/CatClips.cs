@@ -9,7 +9,8 @@ static partial class CatClips
     /// <summary>Joints beside the cat: where the plate is carried, and what a guest nibbles.</summary>
     public const string Hands = "Hands", Snack = "Snack";
 
-    const string Idle = "Cat_Idle", BackIdle = "Cat_Back_Idle", Run = "Cat_Run", BackRun = "Cat_Back_Run", Arrive = "Cat_Arrive";
+    const string Idle = Cues.IdleState, BackIdle = Cues.BackIdleState;
+    const string Run = Cues.RunState, BackRun = Cues.BackRunState, Arrive = "Cat_Arrive";
     const string Hop = "Cat_Hop", Sit = "Cat_Sit", Eat = "Cat_Eat", Sleep = "Cat_Sleep", Wake = "Cat_Wake";
     const string Attend = "Cat_Cashier_Idle", RingUp = "Cat_Cashier_Work", Pack = "Cat_Making";
     const float Quick = 0.08f, Soft = 0.16f, Slow = 0.35f;
@@ -20,26 +21,26 @@ static partial class CatClips
         .State(Hop, Hopping()).State(Sit, Sitting()).State(Eat, Eating())
         .State(Sleep, Sleeping()).State(Wake, Waking())
         .State(Attend, Attending()).State(RingUp, RingingUp()).State(Pack, Packing())
-        .OnTrigger("Run", Run, Quick)
-        .Add(new(Arrive) { Trigger = "Stop", Flag = (Cues.Gliding, true), Fade = Quick })
-        .Add(new(Sit) { Trigger = "Stop", From = Eat, Fade = Quick })
-        .OnTrigger("Stop", Idle, Soft)
+        .OnTrigger(Cues.Run, Run, Quick)
+        .Add(new(Arrive) { Trigger = Cues.Stop, Flag = (Cues.Gliding, true), Fade = Quick })
+        .Add(new(Sit) { Trigger = Cues.Stop, From = Eat, Fade = Quick })
+        .OnTrigger(Cues.Stop, Idle, Soft)
         .OnFlag(Cues.Gliding, true, Idle, Arrive, Quick)
         .OnFlag(Cues.Seated, true, Arrive, Hop, Quick)
         .OnFlag(Cues.Gliding, false, Arrive, Idle, Soft)
         .OnFlag(Cues.Seated, true, Idle, Hop, Quick)
         .OnEnd(Hop, Sit, Quick)
         .OnFlag(Cues.Seated, false, Sit, Idle, Soft)
-        .OnTrigger("Eat", Eat, Soft)
-        .OnTrigger("Sleep", Sleep, Slow)
-        .OnTrigger("Wake", Wake, Soft)
+        .OnTrigger(Cues.Eat, Eat, Soft)
+        .OnTrigger(Cues.Sleep, Sleep, Slow)
+        .OnTrigger(Cues.Wake, Wake, Soft)
         .OnEnd(Wake, Idle, Soft)
-        .OnTrigger("CashierIdle", Attend, Soft)
-        .OnTrigger("CashierWork", RingUp, Quick)
-        .OnTrigger("Making", Pack, Soft);
+        .OnTrigger(Cues.CashierIdle, Attend, Soft)
+        .OnTrigger(Cues.CashierWork, RingUp, Quick)
+        .OnTrigger(Cues.Making, Pack, Soft);
 
     static readonly AnimationGraph Arms = new AnimationGraph()
-        .State("Cat_Arm_Hold", Holding()).State("Cat_Arm_Hold_Back", Holding());
+        .State(Cues.HoldState, Holding()).State(Cues.BackHoldState, Holding());
 
     public static AnimationPlayer Player() => new(Body, Arms);
 

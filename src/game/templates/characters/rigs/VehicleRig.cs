@@ -14,8 +14,8 @@ static class VehicleRig
 
     static readonly AnimationGraph Motion = new AnimationGraph()
         .State(Idle, Idling()).State(Drive, Driving()).State(Brake, Braking())
-        .OnTrigger("Run", Drive, 0.15f)
-        .Add(new(Brake) { Trigger = "Stop", From = Drive, Flag = (Cues.Gliding, false) })
+        .OnTrigger(Cues.Run, Drive, 0.15f)
+        .Add(new(Brake) { Trigger = Cues.Stop, From = Drive, Flag = (Cues.Gliding, false) })
         .OnFlag(Cues.Gliding, false, Drive, Brake, 0.05f)
         .OnFlag(Cues.Gliding, true, Idle, Drive, 0.15f)
         .OnEnd(Brake, Idle, 0.1f);

@@ -7,8 +7,9 @@ public sealed class ADMain : Component
     public Picture buttonIcon = null!;
     public Label buttonText = null!;
 
-    /// <summary>The countdown, and the label that stands in its place while none runs.</summary>
-    public Node timerSliderObj = null!, timerTextObj = null!;
+    // The countdown, and the label that stands in its place while none runs.
+    public Node timerSliderObj = null!;
+    public Node timerTextObj = null!;
 
     public Picture timerSlider = null!;
     public Label remainText = null!;
@@ -63,7 +64,8 @@ public sealed class ADMain : Component
 
     void SetCounting(bool isCounting)
     {
-        (IsBuffWork, button.Interactable) = (isCounting, !isCounting);
+        IsBuffWork = isCounting;
+        button.Interactable = !isCounting;
         timerSliderObj.SetActive(isCounting);
         timerTextObj.SetActive(!isCounting);
     }

@@ -4,12 +4,14 @@ namespace Tumbelin.Game.UI;
 public class BankButton : Component
 {
     public Button button = null!;
-    public Node buttonObject = null!, reddot = null!;
+    public Node buttonObject = null!;
+    public Node reddot = null!;
     public Box iconTransform = null!;
     public Node effectArriveTransform = null!;
 
-    /// <summary>The degrees of a swing, and the seconds it takes.</summary>
-    public float shakeAmount, shakeDuration;
+    // The degrees of a swing, and the seconds it takes.
+    public float shakeAmount;
+    public float shakeDuration;
 
     bool _isEffectArrived;
     Action? _applyEvent;
@@ -20,6 +22,7 @@ public class BankButton : Component
     {
         if (isInit)
             button.SetListener(OnClickButton);
+
         _isButtonEnabled = IsButtonEnabled();
         buttonObject.SetActive(_isButtonEnabled);
         reddot.SetActive(false);

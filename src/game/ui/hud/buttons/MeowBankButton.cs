@@ -4,7 +4,6 @@ namespace Tumbelin.Game.UI;
 public sealed class MeowBankButton : BankButton
 {
     const int FirstStageWithBank = 2;
-    const int ProductSlot = 2;
 
     public Label saveAmountText = null!;
 
@@ -24,13 +23,15 @@ public sealed class MeowBankButton : BankButton
     public override void Refresh()
     {
         saveAmountText.Text = $"{Bank.PiggyBankCount}";
-        if (Bank.GetMaxPiggyBankAmount() is > 0 and var capacity)
+        var capacity = Bank.GetMaxPiggyBankAmount();
+        if (capacity > 0)
             _isFull = Bank.PiggyBankCount >= capacity;
     }
 
     public void OnMeowBankEarned(FacilityBase facility)
     {
-        if (_isFull || !_isButtonEnabled || facility.StageData is not { ContentType: ProductSlot, UnlockCost.Sign: > 0 })
+        bool earnsCoin = facility.StageData.ContentType == SlotContent.Product && facility.StageData.UnlockCost > 0;
+        if (_isFull || !_isButtonEnabled || !earnsCoin)
             return;
 
         Bank.AddPiggyBackCount();

@@ -17,7 +17,9 @@ public sealed class NoticeBubble : Component
     {
         if (!_isInit)
             button.Clicked += MoveCamera;
-        (_isInit, _targetTransform) = (true, targetTransform);
+
+        _isInit = true;
+        _targetTransform = targetTransform;
         Node.SetActive(true);
         productsBubble?.Node.SetActive(false);
         noticeIcon.Sprite = iconSprite ?? noticeIcon.Sprite;

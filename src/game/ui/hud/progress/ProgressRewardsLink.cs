@@ -10,6 +10,7 @@ public sealed class ProgressRewardsLink(StageProgressBar bar) : Component
         {
             if (isLoad)
                 bar.InitProgressRewards(() => SoundManager.Instance.PlaySFX(SFXType.SFX_StageProgress));
+
             bar.SetGuageFill(hud.stageProgress.Value, null);
         };
     }

@@ -26,7 +26,9 @@ public sealed class StageProgressBar : Component
 
             var box = (Box)marker.Node;
             box.Offset = box.Offset with { X = progressGuage.Box.Size.X * rows[i].ConValue / 100 };
-            (marker.Table_StageReward_Data, marker.RewardOrder, marker.RewardCallBack) = (rows[i], i + 1, rewardCallback);
+            marker.Table_StageReward_Data = rows[i];
+            marker.RewardOrder = i + 1;
+            marker.RewardCallBack = rewardCallback;
             marker.SetRewardCondition(null);
         }
     }

@@ -11,11 +11,15 @@ public sealed class StageProgressReward : Component
     /// <summary>The tick on a claimed reward.</summary>
     public Picture selectImage = null!;
 
-    public Sprite? onIcon, offIcon;
-    public Node? rewardEffect, rewardBubble;
+    public Sprite? onIcon;
+    public Sprite? offIcon;
+    public Node? rewardEffect;
+    public Node? rewardBubble;
     public Node reward2 = null!;
-    public Picture rewardIcon = null!, reward2Icon = null!;
-    public Label rewardText = null!, reward2Text = null!;
+    public Picture rewardIcon = null!;
+    public Picture reward2Icon = null!;
+    public Label rewardText = null!;
+    public Label reward2Text = null!;
 
     Action? updateCallBack;
 
@@ -70,17 +74,20 @@ public sealed class StageProgressReward : Component
             SetReceivedFacilityReward();
         else
             StartRoutine(ShowBubble());
+
         updateCallBack?.Invoke();
     }
 
     public void SetReceivedFacilityReward()
     {
-        var (user, row) = (UserData.Instance, Table_StageReward_Data);
+        var user = UserData.Instance;
+        var row = Table_StageReward_Data;
         user.UserStageData().AddStageReward(row.Index);
         user.AddItems(row.RewardId1, row.RewardValue1);
         EffectManager.Instance.EarnGoodsEffect(row.RewardId1, row.RewardValue1, Node);
         if (row.RewardId2 > 0)
             user.AddItems(row.RewardId2, row.RewardValue2);
+
         RewardCallBack?.Invoke();
         SetRewardCondition(updateCallBack);
     }

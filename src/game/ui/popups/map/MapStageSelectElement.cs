@@ -4,12 +4,15 @@ namespace Tumbelin.Game.UI.Popups;
 public sealed class MapStageSelectElement : Component
 {
     public Button button = null!;
-    public Picture logo = null!, shopFront = null!, infoBgImage = null!;
+    public Picture logo = null!;
+    public Picture shopFront = null!;
+    public Picture infoBgImage = null!;
     public Label priceText = null!;
     public Node priceIconObject = null!;
 
-    /// <summary>The looks of an empty plot and of an open shop.</summary>
-    public Node nextObject = null!, currentObject = null!;
+    // The looks of an empty plot and of an open shop.
+    public Node nextObject = null!;
+    public Node currentObject = null!;
 
     /// <summary>Marks the shop being played.</summary>
     public Node location = null!;
@@ -34,7 +37,8 @@ public sealed class MapStageSelectElement : Component
             return;
 
         var stage = TableManager.Stage_Base.Find(stageindex);
-        (_concept, _stageindex) = (stage.Concept, stageindex);
+        _concept = stage.Concept;
+        _stageindex = stageindex;
         logo.ShowIcon(stage.PopupLogoImage);
         shopFront.ShowIcon(stage.OpenPopupImage);
         button.SetListener(() => callback(_selectOrder, _concept, _stageindex, IsOpen));
@@ -57,7 +61,10 @@ public sealed class MapStageSelectElement : Component
 
     public void UpdateCurrentReward()
     {
-        if (IsOpen)
-            priceText.Text = GameUtil.ConvertNumberToShort(GameScene.Instance.GetOfflineReward(_stageindex, 0, 0));
+        if (!IsOpen)
+            return;
+
+        int earned = GameScene.Instance.GetOfflineReward(_stageindex, addlv: 0, TimeAway.Real);
+        priceText.Text = GameUtil.ConvertNumberToShort(earned);
     }
 }

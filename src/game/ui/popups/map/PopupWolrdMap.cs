@@ -5,8 +5,9 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>The world map: a place for each shop, in the order they were opened, and one for the next.</summary>
 public sealed class PopupWolrdMap : PopupBase
 {
-    /// <summary>The first shop is not on the map, so its index stands for the place of the next one.</summary>
-    const int NextSlot = 0, HiddenSlot = -1;
+    // The first shop is not on the map, so its index stands for the place of the next one.
+    const int NextSlot = 0;
+    const int HiddenSlot = -1;
 
     /// <summary>The regions, one for each slot.</summary>
     public List<Picture> mapPartsElements = [];
@@ -65,8 +66,7 @@ public sealed class PopupWolrdMap : PopupBase
     }
 
     public void ShowWorldMapSelectPopup(int selectOrder, E_Stage_Concept concept, int stageidx) =>
-        mapSelectPopup.ShowWolrdMapSelectPopup(selectOrder, concept, stageidx, (order, chosenConcept, chosenStage) =>
-            mapSelectConfirmPopup.ShowWolrdMap(chosenConcept, chosenStage, (_, stage) => OpenStage(order, stage)));
+        mapSelectPopup.ShowWolrdMapSelectPopup(selectOrder, concept, stageidx, AskToOpen);
 
     public Color GetConceptColor(int stageIndex) =>
         uint.TryParse(TableManager.Stage_Base.Find(stageIndex).WorldMapColor, NumberStyles.HexNumber, null, out uint rgb)
@@ -80,9 +80,12 @@ public sealed class PopupWolrdMap : PopupBase
         PopupManager.Instance.CloseAllPopup();
         UserData.Instance.OpenNewStage(stage, UserData.Instance.CurrentConcept);
         TutorialManager.Instance.ClearTutorial(E_TutorialType.Guide_WorldMapIcon);
-        GameScene.Instance.NextStage(stage, true);
+        GameScene.Instance.NextStage(stage, isNext: true);
         Qel_Log.Log_FireBase("m_choice_franchise", new() { ["idx"] = $"{order + 1}" });
     }
+
+    void AskToOpen(int order, E_Stage_Concept concept, int stage) =>
+        mapSelectConfirmPopup.ShowWolrdMap(concept, stage, (_, confirmed) => OpenStage(order, confirmed));
 
     void OnSlotChosen(int order, E_Stage_Concept concept, int stage, bool isOpen)
     {
@@ -97,11 +100,11 @@ public sealed class PopupWolrdMap : PopupBase
         var tutorial = TutorialManager.Instance;
         var guide = TutorialSelectUI.E_GuideType.DownArrow;
         StartRoutine(tutorial.ITutorial_SelectUI(
-            worldMapFirstSelectArea, guide, E_TutorialType.Guide_WorldMapIcon, Choose, Texts.PickFirstPlot, 0));
+            worldMapFirstSelectArea, guide, E_TutorialType.Guide_WorldMapIcon, Choose, Texts.PickFirstPlot, showDelay: 0));
 
         void Choose(E_TutorialType step)
         {
-            PopupManager.Instance.ShowWorldMapSelectPopup(0, E_Stage_Concept.DONUT, 1);
+            PopupManager.Instance.ShowWorldMapSelectPopup(selectOrder: 0, E_Stage_Concept.DONUT, stageIndex: 1);
             tutorial.SendTutorialLog("tutorial_touch_next");
         }
     }

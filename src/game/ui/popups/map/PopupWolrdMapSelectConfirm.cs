@@ -3,7 +3,8 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>A last look at a shop before it is opened.</summary>
 public sealed class PopupWolrdMapSelectConfirm : PopupBase
 {
-    public Picture logo = null!, icon = null!;
+    public Picture logo = null!;
+    public Picture icon = null!;
     public CommonButton button = null!;
 
     public void ShowWolrdMap(E_Stage_Concept concept, int stageidx, Action<E_Stage_Concept, int> callback)

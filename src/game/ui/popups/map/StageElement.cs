@@ -4,7 +4,8 @@ namespace Tumbelin.Game.UI.Popups;
 public sealed class StageElement : Component
 {
     public Button? button;
-    public Picture? logo, product;
+    public Picture? logo;
+    public Picture? product;
 
     /// <summary>Says what it takes to open another shop.</summary>
     public Node? tipText;
@@ -18,13 +19,14 @@ public sealed class StageElement : Component
 
     public void SetMapElementInfo(E_Stage_Concept concept, int stageidx, Action<E_Stage_Concept, int> callback)
     {
-        (_concept, _stageIdx) = (concept, stageidx);
+        _concept = concept;
+        _stageIdx = stageidx;
         ActiveElements();
         tipText?.SetActive(false);
 
         var stage = TableManager.Stage_Base.Find(stageidx);
         string? firstProduct = stage.PopupProductImage?.FirstOrDefault();
-        product?.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, firstProduct);
+        product?.ShowProduct(firstProduct);
         logo?.ShowIcon(stage.PopupLogoImage);
         button?.SetListener(() => callback(_concept, _stageIdx));
     }

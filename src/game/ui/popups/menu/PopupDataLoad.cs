@@ -3,8 +3,6 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>Replaces the player record with the one in the cloud.</summary>
 public sealed class PopupDataLoad : PopupBase
 {
-    const float LoadingProgress = 0.5f;
-
     public Label recentDateText = null!;
     public CommonButton loadButton = null!;
 
@@ -45,7 +43,7 @@ public sealed class PopupDataLoad : PopupBase
         latestRequest++;
     }
 
-    static void ReportFailure() => UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.CloudLoadFailed));
+    static void ReportFailure() => UIManager.Instance.ShowToastMessage(Texts.CloudLoadFailed);
 
     static void ApplyAdRemoval()
     {
@@ -80,7 +78,7 @@ public sealed class PopupDataLoad : PopupBase
         ApplyAdRemoval();
         OnClickClose();
         PopupManager.Instance.CloseAllPopup();
-        GameScene.Instance.ShowFullLoading(LoadingProgress, true);
-        GameScene.Instance.InitStage(false, false);
+        GameScene.Instance.ShowFullLoading(GameScene.SwitchingProgress, isInit: true);
+        GameScene.Instance.InitStage(isNext: false, isNew: false);
     }
 }

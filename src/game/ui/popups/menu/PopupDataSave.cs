@@ -27,6 +27,7 @@ public sealed class PopupDataSave : PopupBase
         {
             if (answer.result == Result.Success)
                 _cachedData = Qel_SaveLoad.ResultLoadData.Parse(answer.data);
+
             ShowRecentDate();
             GameScene.Instance.KillSmallLoadingPopup();
         });
@@ -41,7 +42,7 @@ public sealed class PopupDataSave : PopupBase
         {
             GameScene.Instance.KillSmallLoadingPopup();
             bool isStored = answer.result == Result.Success;
-            UIManager.Instance.ShowToastMessage(GameUtil.GetDes(isStored ? Texts.CloudSaved : Texts.CloudSaveFailed));
+            UIManager.Instance.ShowToastMessage(isStored ? Texts.CloudSaved : Texts.CloudSaveFailed);
             if (!isStored)
                 return;
 

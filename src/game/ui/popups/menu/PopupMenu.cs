@@ -5,14 +5,22 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>The player's settings and the links to the maker.</summary>
 public sealed class PopupMenu : PopupBase
 {
-    public CommonToggle soundToggle = null!, hapticToggle = null!;
-    public Node soundOnObject = null!, soundOffObject = null!, hapticOnObject = null!, hapticOffObject = null!;
+    public CommonToggle soundToggle = null!;
+    public CommonToggle hapticToggle = null!;
+    public Node soundOnObject = null!;
+    public Node soundOffObject = null!;
+    public Node hapticOnObject = null!;
+    public Node hapticOffObject = null!;
     public DropdownElement languageDropdown = null!;
-    public CommonButton customerServiceButton = null!, termsOfServiceButton = null!, privacyPolicyButton = null!;
+    public CommonButton customerServiceButton = null!;
+    public CommonButton termsOfServiceButton = null!;
+    public CommonButton privacyPolicyButton = null!;
     public CommonButton? restoreIAPButton;
     public Label versionText = null!;
 
-    bool _isInit, _isSoundOn, _isHapticOn;
+    bool _isInit;
+    bool _isSoundOn;
+    bool _isHapticOn;
     Language _currentLanguage;
 
     static UserSettingData Settings => UserData.Instance.userSettingData;
@@ -33,13 +41,17 @@ public sealed class PopupMenu : PopupBase
         GetUserSettingData();
         if (!_isInit)
             SetUIListeners();
+
         UpdateSettingUI();
     }
 
     public void GetUserSettingData()
     {
-        (_isSoundOn, _isHapticOn, _currentLanguage) = (Settings.IsSoundOn, Settings.IsHaptic, Settings.UserLanguage);
-        (soundToggle.IsOn, hapticToggle.IsOn) = (_isSoundOn, _isHapticOn);
+        _isSoundOn = Settings.IsSoundOn;
+        _isHapticOn = Settings.IsHaptic;
+        _currentLanguage = Settings.UserLanguage;
+        soundToggle.IsOn = _isSoundOn;
+        hapticToggle.IsOn = _isHapticOn;
     }
 
     public void SetUIListeners()
@@ -84,14 +96,16 @@ public sealed class PopupMenu : PopupBase
 
     void SwitchSound(bool isOn)
     {
-        SetToggleObjects(_isSoundOn = isOn, soundOnObject, soundOffObject);
+        _isSoundOn = isOn;
+        SetToggleObjects(isOn, soundOnObject, soundOffObject);
         Settings.SetSoundOn(isOn);
         SoundManager.Instance.SetSoundEnable(isOn);
     }
 
     void SwitchHaptics(bool isOn)
     {
-        SetToggleObjects(_isHapticOn = isOn, hapticOnObject, hapticOffObject);
+        _isHapticOn = isOn;
+        SetToggleObjects(isOn, hapticOnObject, hapticOffObject);
         Settings.SetHaptic(isOn);
         HapticManager.Instance.SetHapticEnable(isOn);
     }

@@ -5,9 +5,13 @@ public sealed class PopupOption : PopupBase
 {
     const int RankStep = 1000;
 
-    public Dropdown setGoodsDropDown = null!, languageDropdown = null!;
-    public TextInput setGoodsInputNumber = null!, setGoodsInputRank = null!;
-    public Button setMoneyButton = null!, addAllCostumeButton = null!, removeSaveDataButton = null!;
+    public Dropdown setGoodsDropDown = null!;
+    public Dropdown languageDropdown = null!;
+    public TextInput setGoodsInputNumber = null!;
+    public TextInput setGoodsInputRank = null!;
+    public Button setMoneyButton = null!;
+    public Button addAllCostumeButton = null!;
+    public Button removeSaveDataButton = null!;
     public Slider bgmVolumeSlider = null!;
 
     /// <summary>Left as the layout has it.</summary>
@@ -30,18 +34,22 @@ public sealed class PopupOption : PopupBase
     }
 
     /// <summary>The rank is empty, or A for thousands, B for millions and so on. None when either is unreadable.</summary>
-    static BigInteger? ParseAmount(string number, string rank) => (BigInteger.TryParse(number, out var amount), rank) switch
+    static BigInteger? ParseAmount(string number, string rank)
     {
-        (true, "") => amount,
-        (true, [>= 'A' and <= 'Z' and var letter, ..]) => amount * BigInteger.Pow(RankStep, letter - 'A' + 1),
-        _ => null,
-    };
+        if (!BigInteger.TryParse(number, out var amount))
+            return null;
+
+        if (rank == "")
+            return amount;
+
+        return char.IsAsciiLetterUpper(rank[0]) ? amount * BigInteger.Pow(RankStep, rank[0] - 'A' + 1) : null;
+    }
 
     void SetGoods()
     {
-        if (Enum.TryParse(setGoodsDropDown.Caption, out GoodsType goods)
-            && ParseAmount(setGoodsInputNumber.Text, setGoodsInputRank.Text) is { } amount)
-            UserData.Instance.SetGoods(goods, amount);
+        var amount = ParseAmount(setGoodsInputNumber.Text, setGoodsInputRank.Text);
+        if (amount is not null && Enum.TryParse(setGoodsDropDown.Caption, out GoodsType goods))
+            UserData.Instance.SetGoods(goods, amount.Value);
     }
 
     void AddAllCostumes()
@@ -49,6 +57,7 @@ public sealed class PopupOption : PopupBase
         var costumes = UserData.Instance.userCostumeData;
         foreach (var costume in TableManager.Costume.Rows)
             costumes.AddCostume(costume.Index, 1, isSave: false);
+
         costumes.SaveCostumeData();
         ClosePopup();
     }

@@ -4,8 +4,10 @@ namespace Tumbelin.Game.UI.Popups;
 public sealed class PopupNormal : PopupBase
 {
     public Label popupTitle = null!;
-    public Label mainText = null!, subText = null!;
-    public Node mainTextObject = null!, subTextObject = null!;
+    public Label mainText = null!;
+    public Label subText = null!;
+    public Node mainTextObject = null!;
+    public Node subTextObject = null!;
     public CommonButton leftButton = null!;
 
     /// <summary>Left as the layout has it.</summary>

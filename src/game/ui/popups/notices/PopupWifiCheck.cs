@@ -33,7 +33,7 @@ public sealed class PopupWifiCheck : PopupBase
     {
         if (!CheckNetworkStatus())
         {
-            UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.StillOffline));
+            UIManager.Instance.ShowToastMessage(Texts.StillOffline);
             return;
         }
 

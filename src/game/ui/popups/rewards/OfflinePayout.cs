@@ -12,7 +12,7 @@ static class OfflinePayout
     public static void Pay(BigInteger money, CommonButton from)
     {
         UserData.Instance.AddGoods(GoodsType.Money, money, isCheckMax: true);
-        EffectManager.Instance.EarnGoodsEffect((int)GoodsType.Money, FlyingNotes, from.Node);
+        EffectManager.Instance.EarnGoodsEffect(GoodsType.Money, FlyingNotes, from.Node);
         UserData.Instance.userTimeData.SetRecentAccessTime();
     }
 }

@@ -3,11 +3,10 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>A buff area's offer. Accepting it hands back to the area, which shows the advertisement.</summary>
 public sealed class PopupAdReward : PopupBase
 {
-    /// <summary>What the money offer pays when no facility is on sale to take a price from.</summary>
-    const int FallbackMoney = 1000;
-
     public CommonButton adsButton = null!;
-    public Label infoText = null!, timeText = null!, nameText = null!;
+    public Label infoText = null!;
+    public Label timeText = null!;
+    public Label nameText = null!;
     public Picture itemIcon = null!;
     public Node timeObject = null!;
 
@@ -25,7 +24,9 @@ public sealed class PopupAdReward : PopupBase
 
         bool isTimed = buffdata.RewardType == E_Reward.Buff;
         string description = GameUtil.GetDes(buffdata.Description);
-        infoText.Text = isTimed ? description : string.Format(description, GameUtil.ConvertNumberToShort(OfferedMoney()));
+        infoText.Text = isTimed
+            ? description
+            : string.Format(description, GameUtil.ConvertNumberToShort(BuffArea.OfferedMoney()));
         timeText.Text = $"{buffdata.RewardTime}";
         timeObject.SetActive(isTimed);
         nameText.Text = GameUtil.GetDes(buffdata.Name);
@@ -36,11 +37,5 @@ public sealed class PopupAdReward : PopupBase
     {
         _adComplete = null;
         base.ClosePopup();
-    }
-
-    static BigInteger OfferedMoney()
-    {
-        var cost = UserData.Instance.UserStageData().GetFacilityCost(GameScene.Instance.CurrentStage!.GetLatetsUnlockLevel());
-        return cost > 0 ? cost : FallbackMoney;
     }
 }

@@ -14,21 +14,26 @@ public sealed class PopupOfflineReward : PopupBase
         BlockClose = true;
         ShowPopup();
         if (!_isInit)
-        {
-            CloseCB += _ =>
-            {
-                UserData.Instance.userTimeData.SetRecentAccessTime();
-                UIManager.Instance.SetGoodsToFront(false);
-            };
-            dimButton?.Clicked += ClosePopup;
-            _isInit = true;
-        }
+            ListenForClosing();
 
         _offlineReward = offlineReward;
         rewardValue.Text = GameUtil.ConvertNumberToShort(offlineReward);
-        adRewardButton.SetListener(
-            () => Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, PayDouble, () => PayAndClose(1), false, 0));
+        adRewardButton.SetListener(ShowAd);
     }
+
+    void ListenForClosing()
+    {
+        _isInit = true;
+        dimButton?.Clicked += ClosePopup;
+        CloseCB += _ =>
+        {
+            UserData.Instance.userTimeData.SetRecentAccessTime();
+            UIManager.Instance.SetGoodsToFront(false);
+        };
+    }
+
+    void ShowAd() => Qel_Applovin.Instance.ShowRewardedAd(
+        ADRewardLogType.Offline2x, PayDouble, fail: () => PayAndClose(factor: 1), isSave: false, level: 0);
 
     void PayDouble()
     {

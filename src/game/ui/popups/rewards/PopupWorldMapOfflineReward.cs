@@ -3,19 +3,23 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>A shop's panel on the world map: its progress, what it earns while the player is away, and the way in.</summary>
 public sealed class PopupWorldMapOfflineReward : PopupBase
 {
-    // The spans of time for which the game scene works out earnings.
-    const int SinceLastAccess = 0, OneMinute = 1, LongestAbsence = 2;
-
-    public CommonButton adsButton = null!, entranceButton = null!, upgradeButton = null!;
+    public CommonButton adsButton = null!;
+    public CommonButton entranceButton = null!;
+    public CommonButton upgradeButton = null!;
     public Label progressText = null!;
     public Slider progressBar = null!;
 
     /// <summary>The shop's logo.</summary>
     public Picture log = null!;
 
-    public Label offlineText = null!, offlineMoneyText = null!;
-    public Label currentLvText = null!, nextLvText = null!, currentMoneyText = null!, nextMoneyText = null!;
-    public Node upgradeArrowObject = null!, upgradeAfterObject = null!;
+    public Label offlineText = null!;
+    public Label offlineMoneyText = null!;
+    public Label currentLvText = null!;
+    public Label nextLvText = null!;
+    public Label currentMoneyText = null!;
+    public Label nextMoneyText = null!;
+    public Node upgradeArrowObject = null!;
+    public Node upgradeAfterObject = null!;
 
     int _stageIndex;
 
@@ -30,15 +34,16 @@ public sealed class PopupWorldMapOfflineReward : PopupBase
     public void ShowOfflinePopup(int stageidx, Action? updatecd, Action? onCloseAction)
     {
         ShowPopup();
-        adsButton.SetListener(() => AfterAd(0, PayDouble));
+        adsButton.SetListener(() => AfterAd(loggedLevel: 0, PayDouble));
         upgradeButton.SetListener(LevelUp, isAdButton: true);
         entranceButton.SetListener(() =>
         {
             updatecd?.Invoke();
-            GameScene.Instance.NextStage(_stageIndex, false);
+            GameScene.Instance.NextStage(_stageIndex, isNext: false);
         });
 
-        (_stageIndex, _onCloseAction) = (stageidx, onCloseAction);
+        _stageIndex = stageidx;
+        _onCloseAction = onCloseAction;
         log.ShowIcon(TableManager.Stage_Base.Find(stageidx).PopupLogoImage);
         UpdateUI(stageidx);
     }
@@ -65,25 +70,28 @@ public sealed class PopupWorldMapOfflineReward : PopupBase
 
     void ShowEarnings(int stage)
     {
-        _offlineReward = GameScene.Instance.GetOfflineReward(stage, 0, SinceLastAccess);
-        offlineMoneyText.Text = $"{GameUtil.ConvertNumberToShort(_offlineReward)}/{Earnings(stage, 0, LongestAbsence)}";
-        adsButton.SetLook(adsButton.Button.Interactable = _offlineReward > 0);
+        _offlineReward = GameScene.Instance.GetOfflineReward(stage, 0, TimeAway.Real);
+        offlineMoneyText.Text = $"{GameUtil.ConvertNumberToShort(_offlineReward)}/{Earnings(stage, 0, TimeAway.Longest)}";
+        adsButton.SetUsable(_offlineReward > 0);
     }
 
     void ShowLevel(int stage)
     {
         int level = User.OfflineRewardLevel.GetValueOrDefault(stage, 1);
-        (currentLvText.Text, nextLvText.Text) = ($"Level.{level}", $"Level.{level + 1}");
-        currentMoneyText.Text = $"+{Earnings(stage, 0, OneMinute)}/m";
-        nextMoneyText.Text = $"+{Earnings(stage, 1, OneMinute)}/m";
+        currentLvText.Text = $"Level.{level}";
+        nextLvText.Text = $"Level.{level + 1}";
+        currentMoneyText.Text = $"+{Earnings(stage, 0, TimeAway.Shortest)}/m";
+        nextMoneyText.Text = $"+{Earnings(stage, 1, TimeAway.Shortest)}/m";
 
         bool canRise = level < User.GetOfflineRewardData(stage).MaxLevel;
         upgradeButton.SetLook(canRise);
         upgradeButton.ButtonText.Text = canRise ? GameUtil.GetDes(Texts.LevelUp) : "Max";
         upgradeArrowObject.SetActive(canRise);
         upgradeAfterObject.SetActive(canRise);
-        currentLvText.Color = currentMoneyText.Color =
-            ColorManager.Instance.GetColor(canRise ? ColorManager.TEXT_DISABLE : ColorManager.TEXT_ENABLE);
+
+        var color = ColorManager.Instance.GetColor(canRise ? ColorManager.TEXT_DISABLE : ColorManager.TEXT_ENABLE);
+        currentLvText.Color = color;
+        currentMoneyText.Color = color;
     }
 
     void PayDouble() => OfflinePayout.Pay(OfflinePayout.AdFactor * (BigInteger)_offlineReward, adsButton);
@@ -98,6 +106,6 @@ public sealed class PopupWorldMapOfflineReward : PopupBase
     void AfterAd(int loggedLevel, Action reward)
     {
         reward += () => UpdateUI(_stageIndex);
-        Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, reward, null, false, loggedLevel);
+        Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Offline2x, reward, fail: null, isSave: false, loggedLevel);
     }
 }

@@ -3,7 +3,9 @@ namespace Tumbelin.Game.UI.Popups;
 // The prizes, the draw and the turn of the wheel.
 public sealed partial class PopupRoulette
 {
-    public const string SpinTrigger = "Spin", RewardOpenTrigger = "Reward_Open", RewardCloseTrigger = "Reward_Close";
+    public const string SpinTrigger = "Spin";
+    public const string RewardOpenTrigger = "Reward_Open";
+    public const string RewardCloseTrigger = "Reward_Close";
 
     const int NoResult = -1;
 
@@ -29,7 +31,12 @@ public sealed partial class PopupRoulette
 
     Sequence? _spinSequence;
 
-    public enum RouletteResultType { None, Item, Buff }
+    public enum RouletteResultType
+    {
+        None,
+        Item,
+        Buff,
+    }
 
     public bool IsSpinning => _spinSequence is { IsPlaying: true };
 
@@ -67,9 +74,9 @@ public sealed partial class PopupRoulette
         float seconds = TableManager.Config_Setting.Time_Roulette_SpinDuration;
         _spinSequence = Tween.Sequence(rouletteAxis)
             .Then(rouletteAxis.TweenRotation(angle, seconds).WithEase(rouletteSpinEase))
-            .Call(() => spinEndEffect.SetActive(true))
             .Call(() =>
             {
+                spinEndEffect.SetActive(true);
                 ShowRouletteResult_New(result);
                 OnSpinEnd();
             });
@@ -83,8 +90,14 @@ public sealed partial class PopupRoulette
             return GetFixedTestResultIndex();
 
         int draw = Dice.Range(0, rouletteItemList.Sum(segment => segment.Weight));
-        int runningTotal = 0;
-        return rouletteItemList.FindIndex(segment => (runningTotal += segment.Weight) > draw);
+        foreach (var (index, segment) in rouletteItemList.Index())
+        {
+            draw -= segment.Weight;
+            if (draw < 0)
+                return index;
+        }
+
+        return NoResult;
     }
 
     public void ApplyItemResult(Table_Roulette_Data prize) => UserData.Instance.AddItems(prize.ItemIndex, prize.ItemAmount);

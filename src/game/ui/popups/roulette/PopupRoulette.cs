@@ -8,15 +8,15 @@ public sealed partial class PopupRoulette : PopupBase
     public Label timerCountbubbleText = null!;
 
     Routine? _countTimeCoroutine;
-    bool _isFreeRouletteEnabled, _isRouletteEnabled, _isInit;
+    bool _isFreeRouletteEnabled;
+    bool _isRouletteEnabled;
+    bool _isInit;
     double _currentRemainTime;
 
     static UserOtherData Daily => UserData.Instance.userOtherData;
 
     static int AdSpinsPerDay => (int)TableManager.Config_Setting.Const_Roulette_Count_Max;
-
     static int AdSpinsLeft => Math.Max(0, AdSpinsPerDay - Daily.UsedADRouletteCount);
-
     static int FreeSpinsLeft => Daily.GetDailyFreeRouletteCount() - Daily.UsedFreeRouletteCount;
 
     public override void InitializePopup()
@@ -62,6 +62,7 @@ public sealed partial class PopupRoulette : PopupBase
             SetDailyFreeButton();
         else
             SetADButton(AdSpinsLeft);
+
         timerbubbleObj.SetActive(isWaiting);
         _countTimeCoroutine = isWaiting ? StartRoutine(ICountTimeCoroutine()) : null;
     }
@@ -85,7 +86,7 @@ public sealed partial class PopupRoulette : PopupBase
     public IEnumerator<Wait> ICountTimeCoroutine()
     {
         var day = TimeHelper.GetCurrentDateTime().Date;
-        for (; _currentRemainTime > 0; _currentRemainTime--)
+        while (_currentRemainTime > 0)
         {
             if (TimeHelper.GetCurrentDateTime().Date > day)
             {
@@ -96,6 +97,7 @@ public sealed partial class PopupRoulette : PopupBase
 
             timerCountbubbleText.Text = GameUtil.ConvertTimeToUnit((int)_currentRemainTime + 1, isLocalize: true, unitCount: 2);
             yield return Wait.Seconds(1);
+            _currentRemainTime--;
         }
 
         _isRouletteEnabled = true;
@@ -115,8 +117,8 @@ public sealed partial class PopupRoulette : PopupBase
         if (_isFreeRouletteEnabled)
             SpinRoulette();
         else if (_isRouletteEnabled)
-            Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Null, SpinRoulette, null, isSave: false, level: 0);
+            Qel_Applovin.Instance.ShowRewardedAd(ADRewardLogType.Null, SpinRoulette, fail: null, isSave: false, level: 0);
         else
-            UIManager.Instance.ShowToastMessage(GameUtil.GetDes(AdSpinsLeft > 0 ? Texts.WheelResting : Texts.NoSpinsLeft));
+            UIManager.Instance.ShowToastMessage(AdSpinsLeft > 0 ? Texts.WheelResting : Texts.NoSpinsLeft);
     }
 }

@@ -20,9 +20,11 @@ public sealed class PopupGetItem : PopupBase
     public void ShowPackageItem(Table_Shop_Data shopTableData, Action? confirmcb)
     {
         ShowPopup();
-        (_shopTableData, _confirmCB) = (shopTableData, confirmcb);
+        _shopTableData = shopTableData;
+        _confirmCB = confirmcb;
         foreach (var (i, slot) in itemSlotElements.Index())
             slot.Node.SetActive(i == 0);
+
         itemSlotElements[0].SetItemData(shopTableData.ItemId, shopTableData.ItemValue);
     }
 

@@ -4,7 +4,9 @@ namespace Tumbelin.Game.UI.Popups;
 public sealed class PopupLackItem : PopupBase
 {
     public Picture lackIcon = null!;
-    public Label lackAmountText = null!, lackInfoText = null!, lackButtonText = null!;
+    public Label lackAmountText = null!;
+    public Label lackInfoText = null!;
+    public Label lackButtonText = null!;
     public CommonButton moveShopButton = null!;
 
     public GoodsType _goodsType { get; private set; }
@@ -21,9 +23,16 @@ public sealed class PopupLackItem : PopupBase
         _goodsType = goodsType;
         lackIcon.Sprite = ResourcesLoader.LoadItemSprite((int)goodsType);
         lackAmountText.Text = $"x{consumeAmount - UserData.Instance.GetGoods(goodsType)}";
-        (lackButtonText.Text, lackInfoText.Text) = goodsType == GoodsType.Gem
-            ? (GameUtil.GetDes(Texts.LackGemsAnswer), GameUtil.GetDes(Texts.LackGems))
-            : (GameUtil.GetDes(Texts.LackGoodsAnswer), string.Format(GameUtil.GetDes(Texts.LackGoods), NameOf(goodsType)));
+        if (goodsType == GoodsType.Gem)
+        {
+            lackButtonText.Text = GameUtil.GetDes(Texts.LackGemsAnswer);
+            lackInfoText.Text = GameUtil.GetDes(Texts.LackGems);
+        }
+        else
+        {
+            lackButtonText.Text = GameUtil.GetDes(Texts.LackGoodsAnswer);
+            lackInfoText.Text = string.Format(GameUtil.GetDes(Texts.LackGoods), NameOf(goodsType));
+        }
     }
 
     /// <summary>Goods are named by the text with their id; the ids of money and tickets are given to other texts.</summary>

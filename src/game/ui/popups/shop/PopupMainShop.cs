@@ -5,8 +5,11 @@ public sealed class PopupMainShop : PopupBase
 {
     public ScrollView shopScrollRect = null!;
     public Box shopScrollContent = null!;
-    public ShopParentElement packageParentElemets = null!, itemsParentElemets = null!, stepRollParentElemets = null!;
-    public Label moneyText = null!, skipAdsText = null!;
+    public ShopParentElement packageParentElemets = null!;
+    public ShopParentElement itemsParentElemets = null!;
+    public ShopParentElement stepRollParentElemets = null!;
+    public Label moneyText = null!;
+    public Label skipAdsText = null!;
 
     public bool isInit { get; private set; }
 
@@ -19,6 +22,7 @@ public sealed class PopupMainShop : PopupBase
         ShowPopup();
         foreach (var section in Enum.GetValues<ShopType>())
             ShowElements(section);
+
         SetAmountText();
         shopScrollRect.StopMovement();
     }
@@ -70,9 +74,10 @@ public sealed class PopupMainShop : PopupBase
 
             // The weekly goods are the player's already, however this popup is closed.
             if (sdata.Category == E_Shop_Category.WeeklyItemPackage)
-                PopupManager.Instance.ShowGetItem(sdata, null);
+                PopupManager.Instance.ShowGetItem(sdata, confirmcb: null);
             else
                 ShopGrants.ShowReceipt(sdata);
+
             Redraw(type);
         }
     }

@@ -10,8 +10,11 @@ public sealed class ShopElement : Component
     /// <summary>The whole card.</summary>
     public Button purchaseBtn2 = null!;
 
-    public Picture icon = null!, priceIcon = null!;
-    public Label priceText = null!, amountText = null!, amountAddText = null!;
+    public Picture icon = null!;
+    public Picture priceIcon = null!;
+    public Label priceText = null!;
+    public Label amountText = null!;
+    public Label amountAddText = null!;
     public Node discountObject = null!;
 
     /// <summary>Shown on a step that has been taken, while it waits.</summary>
@@ -31,7 +34,8 @@ public sealed class ShopElement : Component
 
     public void ShowItemElements(Table_Shop_Data data, ShopType shoptype, OfferClicked<ShopType> callback)
     {
-        (_shop_Data, _shopType) = (data, shoptype);
+        _shop_Data = data;
+        _shopType = shoptype;
         timerCoroutine?.Stop();
         PurchaseItem(callback);
         SetBaseUI(data);
@@ -69,9 +73,10 @@ public sealed class ShopElement : Component
 
     public IEnumerator<Wait> Countdown(int seconds)
     {
-        for (; seconds > 0; seconds--)
+        for (int left = seconds; left > 0; left--)
         {
-            priceText.Text = $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
+            var time = TimeSpan.FromSeconds(left);
+            priceText.Text = $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
             yield return Wait.Seconds(1);
         }
 
@@ -92,8 +97,8 @@ public sealed class ShopElement : Component
     void ShowState(bool isOpen, bool isWaiting)
     {
         bool isBuyable = isOpen && !isWaiting;
-        purchaseBtn.SetLook(isBuyable);
-        purchaseBtn.Button.Interactable = purchaseBtn2.Interactable = isBuyable;
+        purchaseBtn.SetUsable(isBuyable);
+        purchaseBtn2.Interactable = isBuyable;
         getItemObject.SetActive(isWaiting);
         priceIcon.Node.SetActive(_shop_Data.PriceType == E_Buy_Type.AD && !isWaiting);
         lockObject.SetActive(!isOpen && !isWaiting);

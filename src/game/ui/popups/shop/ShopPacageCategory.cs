@@ -3,6 +3,9 @@ namespace Tumbelin.Game.UI.Popups;
 /// <summary>How the packages of one category look: their name, what is in them, and their price.</summary>
 public sealed class ShopPacageCategory : Component
 {
+    /// <summary>The weekly package shows what it gives at once, and what it gives every week.</summary>
+    const int WeeklySlots = 2;
+
     public E_Shop_Category _categoryType;
     public CommonButton purchaseBtn = null!;
     public Label nameText = null!;
@@ -25,12 +28,15 @@ public sealed class ShopPacageCategory : Component
         int filled = FillSlots(data);
         foreach (var (i, slot) in itemSlots.Index())
             slot.Node.SetActive(i < filled);
+
         PurchaseItem(callback);
 
         bool isOwned = ShopGrants.OwnsWeeklyPackage(data);
         if (isOwned)
             purchaseBtn.ButtonText.Text = GameUtil.GetDes(Texts.Claim);
-        SetBuyable(!isOwned || !UserData.Instance.userTimeData.CheckWeaklyItemTime());
+
+        bool isClaimed = isOwned && UserData.Instance.userTimeData.CheckWeaklyItemTime();
+        purchaseBtn.SetUsable(!isClaimed);
     }
 
     /// <summary>In the package popup, whose template must show as many slots as the category's packages fill.</summary>
@@ -42,7 +48,7 @@ public sealed class ShopPacageCategory : Component
         _categoryType = category;
         FillSlots(data);
         PurchaseItem(callback);
-        SetBuyable(true);
+        purchaseBtn.SetUsable(true);
     }
 
     public void PurchaseItem(OfferClicked<ShopType> callback) =>
@@ -74,23 +80,17 @@ public sealed class ShopPacageCategory : Component
             var tuning = TableManager.Config_Setting;
             atPurchase.SetItemData(tuning.WeeklyDirectItemId, tuning.WeeklyDirectItemValue);
             everyWeek.SetItemData(data.ItemId, data.ItemValue);
-            return 2;
+            return WeeklySlots;
         }
 
         foreach (var (slot, content) in itemSlots.Zip(contents))
         {
             if (content.Type == E_Shop_Type.Buff)
-                slot.SetBuffData(content.ItemId, 0, content);
+                slot.SetBuffData(content.ItemId, buffTime: 0, content);
             else
                 slot.SetItemData(TableManager.Item.Find(content.ItemId).Icon, content.ItemValue, content);
         }
 
         return contents.Count;
-    }
-
-    void SetBuyable(bool isBuyable)
-    {
-        purchaseBtn.SetLook(isBuyable);
-        purchaseBtn.Button.Interactable = isBuyable;
     }
 }

@@ -1,8 +1,5 @@
 namespace Tumbelin.Game.UI.Popups;
 
-/// <summary>Reports a click on an offer: its row, the element that shows it, and the section or category it stands in.</summary>
-public delegate void OfferClicked<in TKind>(Table_Shop_Data offer, Node element, TKind kind);
-
 /// <summary>One section of offers. It takes elements from the pools as it needs them, and keeps them.</summary>
 public sealed class ShopParentElement : Component
 {

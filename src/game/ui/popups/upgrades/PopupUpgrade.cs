@@ -8,11 +8,11 @@ public sealed class PopupUpgrade : PopupBase
 
     public E_BuffTarget utype { get; private set; }
 
-    (string Title, E_TutorialType Step) Room => utype switch
+    string Title => utype switch
     {
-        E_BuffTarget.Staff => (GameUtil.GetDes(Texts.StaffUpgrades), E_TutorialType.Guide_HRHireStaff),
-        E_BuffTarget.Player => (GameUtil.GetDes(Texts.PlayerUpgrades), E_TutorialType.Guide_UpgradePlayer),
-        _ => ("", E_TutorialType.None),
+        E_BuffTarget.Staff => GameUtil.GetDes(Texts.StaffUpgrades),
+        E_BuffTarget.Player => GameUtil.GetDes(Texts.PlayerUpgrades),
+        _ => "",
     };
 
     public void ShowUpgrade(E_BuffTarget type)
@@ -20,9 +20,10 @@ public sealed class PopupUpgrade : PopupBase
         ShowPopup();
         utype = type;
         SetUpgradeUI(type);
+        upgradeTitleText.Text = Title;
 
-        (upgradeTitleText.Text, var step) = Room;
-        if (step != E_TutorialType.None && !UserData.Instance.userTutorialData.IsTutorialCleared(step) && CanAffordFirstLesson())
+        var step = UpgradeLesson.StepOf(type);
+        if (TutorialManager.Instance.IsAtStep(step) && UpgradeLesson.CanAfford(type))
         {
             var button = hRElements[0].UpgradeMoneyButton.Button;
             TutorialManager.Instance.ShowTutorialUI(step, button.Box, _ => button.Click());
@@ -41,16 +42,10 @@ public sealed class PopupUpgrade : PopupBase
         }
     }
 
-    bool CanAffordFirstLesson()
-    {
-        var first = TableManager.Upgrade.Finds(0, utype).Values.SelectMany(rows => rows).LastOrDefault(row => row.Level == 1);
-        return UserData.Instance.GetGoods(GoodsType.Money) >= first.BuyPrice;
-    }
-
     void OnPurchase(bool hasRisen)
     {
         SetUpgradeUI(utype);
         if (hasRisen)
-            TutorialManager.Instance.ClearTutorial(Room.Step);
+            TutorialManager.Instance.ClearTutorial(UpgradeLesson.StepOf(utype));
     }
 }

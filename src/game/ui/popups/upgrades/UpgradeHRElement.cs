@@ -4,6 +4,7 @@ namespace Tumbelin.Game.UI.Popups;
 public sealed class UpgradeHRElement : Component
 {
     const float ParticleDelay = 0.1f;
+    const string MaxCaption = "Max";
 
     public CommonButton upgradeAdsButton = null!;
     public Picture upgradeIcon = null!;
@@ -46,8 +47,8 @@ public sealed class UpgradeHRElement : Component
         bool canRise = level < data.Count;
         bool canPay = canRise && User.GetGoods(GoodsType.Money) >= next.BuyPrice;
         string adsLeft = $"{next.BuyPriceAD - User.GetUpgradeAdsCount(next.Index)}/{next.BuyPriceAD}";
-        Offer(UpgradeMoneyButton, canRise ? $"{next.BuyPrice}" : "Max", canPay ? BuyWithMoney : null);
-        Offer(upgradeAdsButton, canRise ? adsLeft : "Max", canRise ? BuyWithAd : null);
+        Offer(UpgradeMoneyButton, canRise ? $"{next.BuyPrice}" : MaxCaption, canPay ? BuyWithMoney : null);
+        Offer(upgradeAdsButton, canRise ? adsLeft : MaxCaption, canRise ? BuyWithAd : null);
     }
 
     public void InvokeParticle() => upgradeParticle.SetActive(true);
@@ -85,7 +86,7 @@ public sealed class UpgradeHRElement : Component
     }
 
     void BuyWithAd() => Qel_Applovin.Instance.ShowRewardedAd(
-        GameUtil.GetADLogTypeByBuffGroup(buff.BuffGroup, false), CountAd, null, false, level + 1);
+        GameUtil.GetADLogTypeByBuffGroup(buff.BuffGroup, isBottom: false), CountAd, fail: null, isSave: false, level + 1);
 
     void CountAd()
     {

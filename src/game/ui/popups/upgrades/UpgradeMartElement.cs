@@ -8,7 +8,10 @@ public sealed class UpgradeMartElement : Component
     public CommonButton upgradeButton = null!;
     public Node nextArrow = null!;
     public Picture buffIcon = null!;
-    public Label buffLevelText = null!, buffDiscriptionText = null!, buffBeforeText = null!, buffAfterText = null!;
+    public Label buffLevelText = null!;
+    public Label buffDiscriptionText = null!;
+    public Label buffBeforeText = null!;
+    public Label buffAfterText = null!;
 
     List<Table_Upgrade_Data> _cachedUpgradeTables = [];
     Table_Buff_Data _cachedBuffData;
@@ -29,7 +32,8 @@ public sealed class UpgradeMartElement : Component
     {
         if (!_isInit)
         {
-            (_isInit, upgradeCallback) = (true, cb);
+            _isInit = true;
+            upgradeCallback = cb;
             _cachedBuffData = TableManager.Buff.Find(buffIndex);
             _cachedUpgradeTables = TableManager.Upgrade.GetBuffList(buffIndex);
             buffIcon.ShowIcon(_cachedBuffData.Icon);
