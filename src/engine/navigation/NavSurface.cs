@@ -19,7 +19,7 @@ public sealed class NavSurface : Component, ILateUpdatable
     public float AgentRadius { get; init; } = 0.25f;
 
     /// <summary>The surface that agents walk on: the last one enabled.</summary>
-    internal static NavSurface? Current => WorldLocal<NavSurface>.Value;
+    public static NavSurface? Current => WorldLocal<NavSurface>.Value;
 
     internal NavFloor Floor { get; private set; } = new([]);
 

@@ -45,6 +45,7 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
         var offset = drawn - position;
         Node.LocalPosition = new(offset.X * mirror, offset.Y, offset.Y);
         Node.LocalScale = new(facing * mirror * width, 1);
+        Node.Opacity = Offstage.Presence(Walker, position);
         animator.SetFlag(Cues.Gliding, isGliding);
         animator.SetFlag(Cues.Seated, Walker is Customer { IsSeated: true } && IsOnMark(position));
     }
@@ -67,9 +68,10 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
             halfway = drawn = Vector2.Lerp(drawn + step, position, Smoothing);
             return;
         }
+
         // The way from walker to mark is given up only as the walker moves on, so the figure never steps back to it.
         slack = Walker.RestPoint is { } mark
-            ? slack.MovedTowards(mark - position, SettlingSpeed * Time.Delta)
+            ? slack.MovedTowards(ElbowRoom.Around(mark, Walker) - position, SettlingSpeed * Time.Delta)
             : slack.MovedTowards(default, step.Length() / 2);
         halfway = Vector2.Lerp(halfway, position + slack, Smoothing);
         drawn = Vector2.Lerp(drawn, halfway, Smoothing);

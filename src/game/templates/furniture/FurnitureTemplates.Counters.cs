@@ -4,22 +4,23 @@ public static partial class FurnitureTemplates
 {
     const float CounterHeight = 0.83f;
     const int QueueLength = 5;
-    const float QueuePitch = 1.1f;
+    const float QueuePitch = 1.35f;
 
     static readonly Vector2 Till = new(-1.2f, 0);
+    static readonly Vector2 QueueHead = new(-1.2f, -1.15f);
 
     /// <param name="queue">Tiles from the anchor in the stage's axes, from the till backwards; straight if left out.</param>
     public static FacilityCounter Counter(Placement placement, IReadOnlyList<Vector2>? queue = null)
     {
-        var slot = new SlotBuilder("Counter", placement, pad: new(1.2f, -1.7f), "glyph-counter");
+        var slot = new SlotBuilder("Counter", placement, pad: new(1.2f, -1.9f), "glyph-counter");
         slot.Block(new(-2, -0.5f), new(2, 0.5f));
         slot.LongPiece(placement.Themed("counter"));
         slot.Fitting("Till", "counter-till", Till, CounterHeight);
-        slot.Mark(SpotKind.Serve, new(-0.8f, 1.85f), "Cashier");
-        slot.Mark(SpotKind.PutFood, new(0.9f, 1.85f));
+        slot.Mark(SpotKind.Serve, new(-0.6f, 1.85f), "Cashier");
+        slot.Mark(SpotKind.PutFood, new(3.05f, -0.05f));
 
-        // One strip behind the counter serves for both jobs, so the player need not shuffle between them.
-        Vector2 min = new(-1.7f, 0.3f), max = new(1.9f, 2.55f);
+        // One strip behind the counter and round its end serves for both jobs, so the player need not shuffle between them.
+        Vector2 min = new(-1.7f, -0.45f), max = new(3.7f, 2.55f);
         var ringing = new AnimationClip(0.7f, loops: true).Wobble("Look/Till/Picture", 0.03f);
         return slot.Finish(new FacilityCounter
         {
@@ -31,7 +32,7 @@ public static partial class FurnitureTemplates
             productThreshold = 0,
             donutsThreshold = SettleSeconds,
             casierTrigger = slot.Zone(min, max),
-            moneyTrigger = slot.MoneyPile(new(-3, 0.1f)),
+            moneyTrigger = slot.MoneyPile(new(-3.1f, -0.5f)),
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Cashier", ringing))),
             customerRallyPoints = Queue(slot, queue?.Select(placement.Turn) ?? StraightQueue()),
         });
@@ -41,13 +42,13 @@ public static partial class FurnitureTemplates
     /// <param name="lane">Tiles from the anchor in the stage's axes, from where cars join to the window.</param>
     public static FacilityVehicleCounter DriveThrough(Placement placement, IReadOnlyList<Vector2> lane)
     {
-        var slot = new SlotBuilder("DriveThrough", placement, pad: new(-2.9f, 1.5f), "glyph-window");
+        var slot = new SlotBuilder("DriveThrough", placement, pad: new(-3.5f, 1.5f), "glyph-window");
         slot.Block(new(-1.9f, -0.4f), new(1.9f, 0.4f));
         slot.LongPiece(placement.Themed("window-booth"));
-        slot.Mark(SpotKind.Serve, new(-0.3f, 1.75f), "Cashier");
-        slot.Mark(SpotKind.PutBoxes, new(1.25f, 1.75f));
+        slot.Mark(SpotKind.Serve, new(0.55f, 1.55f), "Cashier");
+        slot.Mark(SpotKind.PutBoxes, new(-1.5f, 1.85f));
 
-        Vector2 min = new(-1.2f, 0.2f), max = new(2, 2.45f);
+        Vector2 min = new(-2.2f, 0.2f), max = new(2, 2.55f);
         return slot.Finish(new FacilityVehicleCounter
         {
             productsStacker = slot.Stack(
@@ -56,14 +57,14 @@ public static partial class FurnitureTemplates
             productThreshold = 0,
             donutsThreshold = SettleSeconds,
             casierTrigger = slot.Zone(min, max),
-            moneyTrigger = slot.MoneyPile(new(3.15f, 1.2f)),
+            moneyTrigger = slot.MoneyPile(new(0.3f, 3.6f)),
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Cashier", new(0.7f, loops: true)))),
             customerRallyPoints = [.. lane.Select(tile => slot.Point(placement.Turn(tile)))],
         });
     }
 
     static IEnumerable<Vector2> StraightQueue() =>
-        Enumerable.Range(1, QueueLength).Select(place => Till - Vector2.UnitY * QueuePitch * place);
+        Enumerable.Range(0, QueueLength).Select(place => QueueHead - Vector2.UnitY * QueuePitch * place);
 
     /// <summary>The first guest faces the till, and every other the guest ahead.</summary>
     static List<Node> Queue(SlotBuilder slot, IEnumerable<Vector2> tiles) =>

@@ -4,10 +4,10 @@ namespace Tumbelin.Game.Templates;
 
 static partial class DoorTemplates
 {
-    const float GateReach = 1.5f;
+    const float GateReach = 1.5f, GatePostClearance = 1;
 
-    /// <summary>Framed by the arch, and well inside: the barrier closes behind the player at the first note.</summary>
-    static Vector2 StartMoney => new(2.3f, 2.4f);
+    /// <summary>Beside the arch on screen, and well inside: the barrier closes behind the player at the first note.</summary>
+    static Vector2 StartMoney => new(0, 3);
 
     /// <summary>The street gate in a gap of three tiles, with a ribbon across it until the shop is opened.</summary>
     /// <param name="street">Where guests come from and go to.</param>
@@ -16,6 +16,13 @@ static partial class DoorTemplates
         var slot = new SlotBuilder("Gate", placement, PadInFront, glyph: null);
         var open = AddDoorway(slot, "gate", GateReach, hinge: 1.25f);
         slot.Piece(Scenery(slot, "gate-arch"), Vector2.Zero, lead: 1);
+
+        // A cat is far wider than its footprint, and would brush through the posts.
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var post = Rect.Around(placement.Turn(new Vector2(side * GateReach, 0)), new(GatePostClearance));
+            slot.Body.AddChild("Post").Add(new NavArea { Outline = Planes.Outline(post), Kind = NavAreaKind.Obstacle });
+        }
 
         // The door opens for two visitors. From the opening on, its latch is one of them, and a single cat is enough.
         var latch = slot.Point(Vector2.Zero);
