@@ -1,13 +1,10 @@
 namespace Tumbelin.Tests;
 
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : TempFolder
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
     readonly Mixer mixer = new();
     readonly SoundSource voice = new();
     readonly List<float> heard = [];
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
     [InlineData(44100, false, 0)]
@@ -15,7 +12,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(48000, true, 0.1f)]
     public void A_clip_plays_at_its_own_speed_and_then_ends_or_loops(int rate, bool loops, float afterwards)
     {
-        mixer.Play(voice, TestClips.Write(folder, seconds: 1, time => time, rate), volume: 0.5f, loops, fromSeconds: 0.25f);
+        mixer.Play(voice, TestClips.Write(Folder, seconds: 1, time => time, rate), volume: 0.5f, loops, fromSeconds: 0.25f);
 
         Assert.Equal(0.375, Listen(0.5f), tolerance: 0.001);
         Assert.Equal(afterwards, Listen(0.45f), tolerance: 0.001);
@@ -24,7 +21,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void Nothing_done_to_a_sounding_voice_makes_a_click()
     {
-        var steady = TestClips.Write(folder, seconds: 1, _ => 0.6f);
+        var steady = TestClips.Write(Folder, seconds: 1, _ => 0.6f);
         (Action Change, double Level)[] script =
         [
             (() => mixer.Play(voice, steady, 1, loops: true, fromSeconds: 0.5f), 0.6),
@@ -48,7 +45,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_crowd_of_loud_voices_does_not_clip()
     {
-        var loud = TestClips.Write(folder, seconds: 1, time => MathF.Sin(time * 2000));
+        var loud = TestClips.Write(Folder, seconds: 1, time => MathF.Sin(time * 2000));
         for (int i = 0; i < 20; i++)
             mixer.Play(new SoundSource(), loud, 1, loops: false, 0);
 

@@ -1,5 +1,6 @@
 namespace Tumbelin.Tests;
 
+/// <summary>Where the tests open real windows.</summary>
 static class TestDesktop
 {
     /// <summary>A desktop for the test, which is skipped on a system that cannot have one.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tumbelin.Tests;
 
 // Short cuts into the middle of a working day.
@@ -62,13 +60,4 @@ sealed partial class TestGame
 
     public bool IsSounding(SFXType sound, Node? from = null) =>
         SoundManager.Instance.GetTargetSFXSource(sound, from) is { IsPlaying: true };
-
-    /// <summary>The parameters of every analytics event of that name.</summary>
-    public List<JsonNode?> Logged(string name) =>
-    [
-        .. File.ReadLines(Path.Combine(DataDir, EventJournal.FileName))
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => (string?)entry["name"] == name)
-            .Select(entry => entry["parameters"]),
-    ];
 }

@@ -2,9 +2,12 @@ namespace Tumbelin.Tests;
 
 public sealed class StandInTests : IDisposable
 {
-    readonly SessionRig rig = new();
+    readonly RecordingLauncher launcher = new();
+    readonly TestGame game;
 
-    public void Dispose() => rig.Dispose();
+    public StandInTests() => game = TestGame.Unopened(new() { Launcher = launcher });
+
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("https://example.org/terms/en", true)]
@@ -14,17 +17,17 @@ public sealed class StandInTests : IDisposable
     [InlineData("--help", false)]
     public void Only_web_and_mail_links_are_opened(string url, bool opens)
     {
-        rig.StartServices();
+        game.StartServices();
 
         Assert.Equal(opens, GameServices.Current.Device.OpenUrl(url));
-        Assert.Equal(opens ? [url] : [], rig.Launched.Select(command => command[^1]));
+        Assert.Equal(opens ? [url] : [], launcher.Launched.Select(command => command[^1]));
     }
 
     [Fact]
     public void A_notification_is_shown_once_when_it_falls_due_and_a_later_one_of_its_kind_replaces_it()
     {
-        rig.StartServices();
-        rig.Session.SetPaused(true);
+        game.StartServices();
+        game.Session.SetPaused(true);
         Qel_LocalPush.SendNotification(0, LocalPushType.OfflineDay, "Old", "", 10, "");
         Qel_LocalPush.SendNotification(0, LocalPushType.OfflineDay, "-Come back", "$(cats)", 60, "");
         Qel_LocalPush.SendNotification(0, LocalPushType.LocalTime9, "Cancelled", "", 500, "");
@@ -36,9 +39,9 @@ public sealed class StandInTests : IDisposable
 
         List<string[]> After(int seconds)
         {
-            rig.Host.Pass(TimeSpan.FromSeconds(seconds));
-            rig.Session.WhilePaused();
-            return rig.Launched;
+            game.Host.Pass(TimeSpan.FromSeconds(seconds));
+            game.Session.WhilePaused();
+            return launcher.Launched;
         }
     }
 
@@ -48,9 +51,9 @@ public sealed class StandInTests : IDisposable
     [InlineData("{ half", true, "")]
     public void The_settings_file_is_read_whole_or_not_at_all(string text, bool isReachable, string token)
     {
-        File.WriteAllText(rig.PathOf(PlatformSettings.FileName), text);
+        File.WriteAllText(game.PathOf(PlatformSettings.FileName), text);
 
-        rig.StartServices();
+        game.StartServices();
 
         Assert.Equal(isReachable, GameServices.Current.Device.IsNetworkReachable);
         Assert.Equal(token, GameServices.Current.Settings.TokenFor("tutorial_end"));
@@ -59,23 +62,23 @@ public sealed class StandInTests : IDisposable
     [Fact]
     public void The_player_is_told_of_unreadable_settings()
     {
-        File.WriteAllText(rig.PathOf(PlatformSettings.FileName), "{ half");
-        rig.StartGame();
+        File.WriteAllText(game.PathOf(PlatformSettings.FileName), "{ half");
+        game.StartGame();
 
-        rig.Click("Dismiss");
+        game.ClickOnCard("Dismiss");
 
-        Assert.Null(rig.Session.Overlays.Current);
+        Assert.Null(game.Session.Overlays.Current);
     }
 
     [Fact]
     public void A_log_stays_within_its_size_and_keeps_its_newest_lines_whole()
     {
-        var log = new BoundedLog(rig.PathOf("test.log"), maxBytes: 200);
+        var log = new BoundedLog(game.PathOf("test.log"), maxBytes: 200);
         string[] written = [.. Enumerable.Range(0, 100).Select(number => $"line {number}")];
 
         Array.ForEach(written, log.Append);
 
-        string[] kept = File.ReadAllLines(rig.PathOf("test.log"));
+        string[] kept = File.ReadAllLines(game.PathOf("test.log"));
         Assert.InRange(kept.Length, 10, 25);
         Assert.Equal(written[^kept.Length..], kept);
     }
@@ -83,13 +86,13 @@ public sealed class StandInTests : IDisposable
     [Fact]
     public void An_error_that_keeps_recurring_is_written_to_the_error_log_once()
     {
-        rig.StartServices();
+        game.StartServices();
 
         for (int i = 0; i < 3; i++)
             Log.Exception(new InvalidOperationException("Out of sprinkles"));
 
-        var logged = File.ReadLines(rig.PathOf(GameSession.ErrorLogName));
+        var logged = File.ReadLines(game.PathOf(GameSession.ErrorLogName));
         Assert.Single(logged, line => line.EndsWith(" Exception: Out of sprinkles"));
-        rig.Host.Failures.Clear();
+        game.Host.Failures.Clear();
     }
 }

@@ -1,15 +1,8 @@
 namespace Tumbelin.Tests;
 
-public sealed class ParticleEmitterTests : IDisposable
+public sealed class ParticleEmitterTests : EmptyWorld
 {
     static readonly ParticleStyle Dots = new("fx-dot") { Count = 10, Life = 1, Area = Vector2.One };
-
-    readonly HeadlessHost host = new();
-    readonly World world;
-
-    public ParticleEmitterTests() => world = host.CreateWorld();
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(0.4f, 0, true)]
@@ -18,9 +11,9 @@ public sealed class ParticleEmitterTests : IDisposable
     [InlineData(2.6f, 0, false)]
     public void Particles_come_evenly_after_their_delay_and_the_last_one_ends_the_play(float seconds, int shown, bool playing)
     {
-        var emitter = world.Root.AddChild("Effect").Add(new ParticleEmitter(Dots with { Delay = 0.5f, Duration = 1 }));
+        var emitter = World.Root.AddChild("Effect").Add(new ParticleEmitter(Dots with { Delay = 0.5f, Duration = 1 }));
 
-        host.Run(seconds);
+        Host.Run(seconds);
 
         Assert.Equal((shown, playing), (Drawn().Length / 4, emitter.IsPlaying));
     }
@@ -28,11 +21,12 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void A_trail_stays_behind_when_its_emitter_moves_and_turns()
     {
-        var emitter = world.Root.AddChild("Runner").Add(new ParticleEmitter { LeavesTrail = true });
+        var emitter = World.Root.AddChild("Runner").Add(new ParticleEmitter { LeavesTrail = true });
         emitter.Emit(Dots with { Count = 1 });
         var before = Drawn()[0].Position;
 
-        (emitter.Node.LocalPosition, emitter.Node.LocalScale) = (new(2, 1, 0), new(-1, 1));
+        emitter.Node.LocalPosition = new(2, 1, 0);
+        emitter.Node.LocalScale = new(-1, 1);
 
         Assert.Equal(0, Vector2.Distance(before, Drawn()[0].Position), 0.01);
     }
@@ -40,11 +34,11 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void Particles_leave_the_dice_alone()
     {
-        world.Root.AddChild("Effect").Add(new ParticleEmitter(Dots));
-        host.Run(0.5f);
+        World.Root.AddChild("Effect").Add(new ParticleEmitter(Dots));
+        Host.Run(0.5f);
         int thrown = Dice.Range(0, int.MaxValue);
 
-        using var quiet = host.CreateWorld();
+        using var quiet = Host.CreateWorld();
 
         Assert.Equal(Dice.Range(0, int.MaxValue), thrown);
     }
@@ -52,7 +46,7 @@ public sealed class ParticleEmitterTests : IDisposable
     Vertex[] Drawn()
     {
         var list = new DrawList();
-        world.Draw(list);
+        World.Draw(list);
         return [.. list.Vertices];
     }
 }

@@ -1,21 +1,16 @@
 namespace Tumbelin.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : EmptyWorld
 {
-    readonly HeadlessHost host = new();
-    readonly World world;
     readonly EffectManager effects;
 
     public EffectTests()
     {
-        world = host.CreateWorld();
         WorldLocal<PrefabManager>.Value = new PrefabManager { vfxData = EffectTemplates.All };
-        effects = world.Root.AddChild("Effects").Add(new EffectManager());
+        effects = World.Root.AddChild("Effects").Add(new EffectManager());
     }
 
     public static TheoryData<VFX_Type> Kinds => [.. Enum.GetValues<VFX_Type>()];
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -24,14 +19,14 @@ public sealed class EffectTests : IDisposable
         int ends = 0;
         var list = new DrawList();
         var first = effects.ShowVFX(kind, Vector2.Zero, () => ends++);
-        host.Run(0.3f);
-        world.Draw(list);
-        host.Run(3);
+        Host.Run(0.3f);
+        World.Draw(list);
+        Host.Run(3);
 
         Assert.False(list.Vertices.IsEmpty);
         Assert.Equal(1, ends);
         Assert.Same(first, effects.ShowVFX(kind, Vector2.One));
-        Assert.Empty(host.Failures);
+        Assert.Empty(Host.Failures);
     }
 
     [Fact]
@@ -40,18 +35,18 @@ public sealed class EffectTests : IDisposable
         int arrivals = 0;
         effects.ShowVFX(VFX_Type.VFX_Spawn_NPC, Vector2.Zero)!.InsertCallback(0.9f, () => arrivals++);
 
-        host.Run(0.8f);
+        Host.Run(0.8f);
         Assert.Equal(0, arrivals);
-        host.Run(3);
+        Host.Run(3);
         Assert.Equal(1, arrivals);
     }
 
     [Fact]
     public void A_loop_plays_until_it_is_pushed_and_is_then_free_of_its_old_parent()
     {
-        var cat = world.Root.AddChild("Cat");
+        var cat = World.Root.AddChild("Cat");
         var loop = effects.ShowLoopVFX(VFX_Type.VFX_Buff_CH, cat, default, null)!;
-        host.Run(10);
+        Host.Run(10);
         Assert.True(loop.IsPlaying());
 
         loop.PushItem();

@@ -42,12 +42,9 @@ public sealed class FeedbackTests : IDisposable
         game.Money = limit - 5;
 
         game.User.AddGoods(GoodsType.Money, 10, isCheckMax);
-        Assert.Equal((limit, isCheckMax), ((int)game.Money, SaysWalletFull()));
+        Assert.Equal((limit, isCheckMax), ((int)game.Money, game.Says(Texts.WalletFull)));
 
         game.Run(3);
-        Assert.False(SaysWalletFull());
-
-        static bool SaysWalletFull() =>
-            World.Current.Root.GetAllInChildren<Label>().Exists(label => label.Text == GameUtil.GetDes(Texts.WalletFull));
+        Assert.False(game.Says(Texts.WalletFull));
     }
 }

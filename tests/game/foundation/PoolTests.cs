@@ -1,17 +1,16 @@
 namespace Tumbelin.Tests;
 
-public sealed class PoolTests : IDisposable
+public sealed class PoolTests : EmptyWorld
 {
     const string Key = PrefabManager.KEY_Product;
 
-    readonly World world = new HeadlessHost().CreateWorld();
     readonly PrefabManager prefabs = new() { prefabData = [new(Key, Template.Of(() => new Node().Add<Crumb>()))] };
     readonly Node pool, shelf;
 
     public PoolTests()
     {
-        pool = world.Root.AddChild("ObjectPool");
-        shelf = world.Root.AddChild("Shelf", new Vector3(5, 0, 0));
+        pool = World.Root.AddChild("ObjectPool");
+        shelf = World.Root.AddChild("Shelf", new Vector3(5, 0, 0));
         prefabs.InitPool().MoveNext();
     }
 
@@ -23,7 +22,7 @@ public sealed class PoolTests : IDisposable
         prefabs.KillPrefab(Key, second);
         Assert.Equal((pool, false), (second.Parent, second.IsActive));
 
-        Assert.Equal([second, first], [Take(world.Root), Take(shelf)]);
+        Assert.Equal([second, first], [Take(World.Root), Take(shelf)]);
         Assert.Equal((true, 5f), (second.IsActive, second.Position.X));
     }
 
@@ -55,8 +54,6 @@ public sealed class PoolTests : IDisposable
         Assert.NotNull(prefabs.GetPrefab<Crumb>(Key, shelf));
         Assert.Null(prefabs.GetPrefab<SoundSource>(Key, shelf));
     }
-
-    public void Dispose() => world.Dispose();
 
     Node Take(Node parent) => prefabs.GetPrefab<Crumb>(Key, parent)!.Node;
 

@@ -1,28 +1,24 @@
 namespace Tumbelin.Tests;
 
-public sealed class SoundManagerTests : IDisposable
+public sealed class SoundManagerTests : EmptyWorld
 {
     const SFXType Walk = SFXType.SFX_Walk;
 
     static readonly SoundClip Step = new("step", "", Length: 0.5f), Tune = new("tune", "", Length: 30);
 
-    readonly HeadlessHost host = new();
     readonly SoundManager sound = new() { _sfxSoundData = [new("", Walk, Step)], _bgmSoundData = [new("tune", Tune)] };
-    readonly World world;
 
-    public SoundManagerTests() => world = host.CreateWorld();
-
-    List<SoundSource> Sources => world.Root.GetAllInChildren<SoundSource>();
+    List<SoundSource> Sources => World.Root.GetAllInChildren<SoundSource>();
 
     [Fact]
     public void A_loop_starts_once_for_each_object_and_stops_for_that_one_only()
     {
-        var (cat, other) = (world.Root.AddChild("Cat"), world.Root.AddChild("Other"));
+        var (cat, other) = (World.Root.AddChild("Cat"), World.Root.AddChild("Other"));
         for (var frame = 0; frame < 60; frame++)
         {
             sound.PlayLoopSFX(Walk, cat);
             sound.PlayLoopSFX(Walk, other);
-            host.Step();
+            Host.Step();
         }
 
         sound.StopSFX(Walk, other);
@@ -33,11 +29,11 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void A_finished_effect_does_not_hide_a_loop_of_the_same_sound()
     {
-        sound.PlaySFX(Walk, world.Root.AddChild("Other"));
+        sound.PlaySFX(Walk, World.Root.AddChild("Other"));
         sound.PlayLoopSFX(Walk);
-        host.Run(1);
+        Host.Run(1);
         sound.PlaySFX(Walk);
-        host.Run(1);
+        Host.Run(1);
 
         sound.StopSFX(Walk);
 
@@ -59,6 +55,4 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal((true, false, 0.35f), (sound.BGMSource.IsPlaying, sound.BGMSource.IsMuted, sound.BGMSource.Volume));
         Assert.Equal(29.99f, sound.BGMSource.Position, 0.001f);
     }
-
-    public void Dispose() => world.Dispose();
 }

@@ -1,16 +1,15 @@
 namespace Tumbelin.Tests;
 
-public sealed class TableManagerTests : IDisposable
+public sealed class TableManagerTests : TempFolder
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
     readonly World world;
     readonly TableManager tables;
 
     public TableManagerTests()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "Table"));
+        Directory.CreateDirectory(Path.Combine(Folder, "Table"));
         var host = new HeadlessHost();
-        host.Services = host.Services with { Content = new BuiltContent(folder) };
+        host.Services = host.Services with { Content = new BuiltContent(Folder) };
         world = host.CreateWorld();
         tables = world.Root.AddChild("Tables").Add<TableManager>();
     }
@@ -37,8 +36,7 @@ public sealed class TableManagerTests : IDisposable
     [InlineData(4, true, 111)]
     public void A_cached_copy_is_used_only_when_it_is_newer_and_allowed(int cachedVersion, bool force, int loaded)
     {
-        var none = (GameServices)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(GameServices));
-        GameServices.Current = none with { Device = new DeviceWithCache(folder) };
+        GameServices.Current = NoServices.Empty with { Device = new DeviceWithCache(Folder) };
         Write("DeviceLanguage.bytes", version: 3, 111);
         Write("DeviceLanguage.txt", cachedVersion, 222);
 
@@ -48,16 +46,16 @@ public sealed class TableManagerTests : IDisposable
         Assert.Equal(cachedVersion, tables.GetLastVersion("DeviceLanguage"));
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         world.Dispose();
-        Directory.Delete(folder, recursive: true);
+        base.Dispose();
     }
 
     void Write(string file, int version, params int[] indexes)
     {
         int[] words = [version, indexes.Length, 0, .. indexes.SelectMany(index => new[] { index, 0, 0 })];
-        File.WriteAllBytes(Path.Combine(folder, "Table", file), [.. words.SelectMany(BitConverter.GetBytes)]);
+        File.WriteAllBytes(Path.Combine(Folder, "Table", file), [.. words.SelectMany(BitConverter.GetBytes)]);
     }
 
     sealed record DeviceWithCache(string CacheFolder) : IDevice

@@ -1,5 +1,6 @@
 namespace Tumbelin.Tests;
 
+/// <summary>Ways for a test to fill a table.</summary>
 static class TableRows
 {
     /// <summary>Adds rows to a table in this order, each under its first column.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tumbelin.Tests;
 
 /// <summary>A world with a player record and a store but no scene. Its tables hold four stages and what a test adds.</summary>
@@ -26,8 +24,7 @@ sealed class RecordWorld : IDisposable
         world = Host.CreateWorld();
 
         // The records use no other service.
-        var none = (GameServices)RuntimeHelpers.GetUninitializedObject(typeof(GameServices));
-        GameServices.Current = none with { Preferences = Store };
+        GameServices.Current = NoServices.Empty with { Preferences = Store };
 
         TableManager.Config_Setting.MoneyMaxLimit = 1000;
         E_Stage_Concept[] themes =

@@ -2,29 +2,29 @@ namespace Tumbelin.Tests;
 
 public sealed class AdTests : IDisposable
 {
-    readonly SessionRig rig = new();
+    readonly TestGame game = TestGame.Unopened();
     readonly List<string> outcomes = [];
 
     static Qel_Applovin Ads => Qel_Applovin.Instance;
 
-    Node? Card => rig.Session.Overlays.Current;
+    Node? Card => game.Session.Overlays.Current;
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(2, "")]
     [InlineData(3, "reward")]
     public void A_rewarded_card_pays_only_when_watched_to_its_end(float seconds, string outcome)
     {
-        rig.StartGame();
+        game.StartGame();
 
         AskForReward();
-        rig.Run(seconds);
-        rig.Click("CloseAd");
+        game.Run(seconds);
+        game.ClickOnCard("CloseAd");
 
         Assert.Equal(outcome, string.Concat(outcomes));
         AssertNothingBlocksTheShop();
-        Assert.Single(rig.Events("ad_impression"), impression => (string?)impression["ad_format"] == "Rewarded");
+        Assert.Single(game.Logged("ad_impression"), impression => (string?)impression["ad_format"] == "Rewarded");
     }
 
     [Theory]
@@ -32,10 +32,10 @@ public sealed class AdTests : IDisposable
     [InlineData(false)]
     public void An_advertisement_that_cannot_be_had_fails_the_request(bool failsToLoad)
     {
-        rig.StartGame(new() { AdsFailToLoad = failsToLoad, AdsFailToShow = !failsToLoad });
+        game.StartGame(new() { AdsFailToLoad = failsToLoad, AdsFailToShow = !failsToLoad });
 
         AskForReward();
-        rig.Run(seconds: 0.5f);
+        game.Run(seconds: 0.5f);
 
         Assert.Equal(["failure"], outcomes);
         AssertNothingBlocksTheShop();
@@ -44,7 +44,7 @@ public sealed class AdTests : IDisposable
     [Fact]
     public void Failed_loads_are_retried_ever_more_slowly()
     {
-        rig.StartGame(new() { AdsFailToLoad = true });
+        game.StartGame(new() { AdsFailToLoad = true });
         List<double> failedAt = [];
         GameServices.Current.Ads.Reported += (format, _) =>
         {
@@ -52,7 +52,7 @@ public sealed class AdTests : IDisposable
                 failedAt.Add(Time.Elapsed);
         };
 
-        rig.RunUntil(() => failedAt.Count > 0 && Time.Elapsed > 195, seconds: 200);
+        game.RunUntil(() => failedAt.Count > 0 && Time.Elapsed > 195, withinSeconds: 200);
 
         var waits = failedAt.Zip(failedAt.Skip(1), (first, next) => (int)Math.Round(next - first));
         Assert.Equal([16, 32, 64, 64], waits.TakeLast(4));
@@ -63,15 +63,15 @@ public sealed class AdTests : IDisposable
     [InlineData(true, 2)]
     public void A_ticket_or_the_remove_ads_purchase_earns_the_reward_at_once(bool hasRemovedAds, int ticketsLeft)
     {
-        rig.StartGame();
-        UserData.Instance.SetGoods(GoodsType.AdTicket, 2);
+        game.StartGame();
+        game.User.SetGoods(GoodsType.AdTicket, 2);
         if (hasRemovedAds)
             ShopGrants.GrantRemoveAds();
 
         AskForReward();
 
         Assert.Equal(["reward"], outcomes);
-        Assert.Equal(ticketsLeft, UserData.Instance.GetGoods(GoodsType.AdTicket));
+        Assert.Equal(ticketsLeft, game.User.GetGoods(GoodsType.AdTicket));
         AssertNothingBlocksTheShop();
     }
 
@@ -79,35 +79,35 @@ public sealed class AdTests : IDisposable
     public void The_cool_down_brings_an_interstitial_that_holds_the_shop_for_a_second_but_not_in_the_first_shop()
     {
         StartWithCoolDown(seconds: 10);
-        rig.Run(seconds: 25);
+        game.Run(seconds: 25);
         Assert.Null(Card);
 
         RestartInSecondShop();
-        rig.RunUntil(() => Card is not null, seconds: 11);
-        Assert.False(rig.Session.World.Runs(Ads.Node));
-        rig.PressBack();
+        game.RunUntil(() => Card is not null, withinSeconds: 11);
+        Assert.False(game.Session.World.Runs(Ads.Node));
+        game.Escape();
         Assert.NotNull(Card);
-        rig.Run(seconds: 1);
-        rig.PressBack();
+        game.Run(seconds: 1);
+        game.Escape();
 
         AssertNothingBlocksTheShop();
         Assert.False(PopupManager.Instance.IsPopup);
-        Assert.Equal(1, UserData.Instance.InterstitialAdCount);
+        Assert.Equal(1, game.User.InterstitialAdCount);
     }
 
     [Fact]
     public void Removed_ads_stay_away_after_a_restart()
     {
         StartWithCoolDown(seconds: 10);
-        Assert.True(rig.Session.Overlays.IsBannerShown);
+        Assert.True(game.Session.Overlays.IsBannerShown);
         ShopGrants.GrantRemoveAds();
-        Assert.False(rig.Session.Overlays.IsBannerShown);
+        Assert.False(game.Session.Overlays.IsBannerShown);
 
         RestartInSecondShop();
-        rig.Run(seconds: 25);
+        game.Run(seconds: 25);
 
         Assert.Null(Card);
-        Assert.False(rig.Session.Overlays.IsBannerShown);
+        Assert.False(game.Session.Overlays.IsBannerShown);
     }
 
     [Theory]
@@ -115,18 +115,18 @@ public sealed class AdTests : IDisposable
     [InlineData(true)]
     public void Returning_to_the_game_shows_an_app_open_card_unless_ads_are_removed(bool hasRemovedAds)
     {
-        rig.StartGame();
+        game.StartGame();
         var upgradeStep = TutorialManager.Instance.GetCachedTutorialDataByType(E_TutorialType.Guide_DonutMakerUpgrade);
-        UserData.Instance.userTutorialData.AddClearedTutoType(upgradeStep);
+        game.User.userTutorialData.AddClearedTutoType(upgradeStep);
         if (hasRemovedAds)
             ShopGrants.GrantRemoveAds();
 
         // The first return only loads one.
         for (int i = 0; i < 2; i++)
         {
-            rig.Session.SetPaused(true);
-            rig.Session.SetPaused(false);
-            rig.Step();
+            game.Session.SetPaused(true);
+            game.Session.SetPaused(false);
+            game.Step();
         }
 
         Assert.Equal(hasRemovedAds, Card is null);
@@ -138,15 +138,15 @@ public sealed class AdTests : IDisposable
     void StartWithCoolDown(int seconds)
     {
         var keys = Enumerable.Range(1, 3).ToDictionary(group => $"Game_AD_Interstitial_CoolTime{group}", _ => seconds);
-        JsonFile.TryWrite(rig.PathOf(FileRemoteConfig.FileName), keys);
-        rig.StartGame();
+        JsonFile.TryWrite(game.PathOf(FileRemoteConfig.FileName), keys);
+        game.StartGame();
     }
 
     void RestartInSecondShop()
     {
-        UserData.Instance.OpenNewStage(1, 0);
-        UserData.Instance.ChangeConceptIndex(1);
-        rig.StartGame();
+        game.User.OpenNewStage(1, 0);
+        game.User.ChangeConceptIndex(1);
+        game.StartGame();
     }
 
     void AssertNothingBlocksTheShop() =>

@@ -2,9 +2,9 @@ namespace Tumbelin.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    readonly SessionRig rig = new();
+    readonly TestGame game = TestGame.Unopened();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("""{ "key": 90 }""", "90", 90, false)]
@@ -14,9 +14,9 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("garbage", "", -1, false)]
     public void Remote_values_are_read_as_text_number_and_flag(string file, string text, int number, bool flag)
     {
-        File.WriteAllText(rig.PathOf(FileRemoteConfig.FileName), file);
+        File.WriteAllText(game.PathOf(FileRemoteConfig.FileName), file);
 
-        rig.StartServices();
+        game.StartServices();
 
         Assert.Equal(text, Qel_Firebase.getRemoteValueStr("key"));
         Assert.Equal(number, Qel_Firebase.getRemoteValueInt("key"));
@@ -26,38 +26,38 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Game_events_carry_player_and_theme_and_start_with_the_second_shop()
     {
-        rig.StartServices();
+        game.StartServices();
         TableManager.Stage_Base.mapTable.Add(1, new() { Index = 1, Concept = E_Stage_Concept.CHICKEN });
 
         Qel_Log.Log_FireBase("m_open_slot", new() { ["slot"] = "2" });
-        UserData.Instance.ChangeConceptIndex(1);
+        game.User.ChangeConceptIndex(1);
         Qel_Log.Log_FireBase("m_open_slot", new() { ["slot"] = "3" });
 
         Assert.Equal(
-            $$"""{"UID":"{{UserData.Instance.GetUserInstanceID()}}","stage":"chicken","slot":"3"}""",
-            Assert.Single(rig.Events("m_open_slot")).ToJsonString());
+            $$"""{"UID":"{{game.User.GetUserInstanceID()}}","stage":"chicken","slot":"3"}""",
+            Assert.Single(game.Logged("m_open_slot")).ToJsonString());
     }
 
     [Fact]
     public void A_tutorial_event_is_sent_once_with_its_token()
     {
-        rig.StartServices(new() { AttributionTokens = new Dictionary<string, string> { ["tutorial_start"] = "abc123" } });
+        game.StartServices(new() { AttributionTokens = new Dictionary<string, string> { ["tutorial_start"] = "abc123" } });
 
         Qel_Log.SimpleLog("tutorial_start");
         Qel_Log.SimpleLog("tutorial_start");
 
-        Assert.Equal(["tutorial_start", "abc123"], rig.Journal().Select(entry => (string?)(entry["name"] ?? entry["token"])));
+        Assert.Equal(["tutorial_start", "abc123"], game.Journal().Select(entry => (string?)(entry["name"] ?? entry["token"])));
     }
 
     [Fact]
     public void The_tester_account_sends_nothing_from_its_first_sign_in()
     {
-        rig.StartServices();
-        rig.StartServices(new() { TesterAccount = Qel_GPGS.instance.UserId });
+        game.StartServices();
+        game.StartServices(new() { TesterAccount = Qel_GPGS.instance.UserId });
 
         Qel_Log.SimpleLog("tutorial_start");
 
-        Assert.Empty(rig.Journal());
+        Assert.Empty(game.Journal());
     }
 
     [Theory]

@@ -7,21 +7,21 @@ public sealed class CloudSaveTests : IDisposable
 {
     const string Record = """{"name":"고양이"}""";
 
-    readonly SessionRig rig = new();
+    readonly TestGame game = TestGame.Unopened();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_save_comes_back_from_the_embedded_cloud_after_a_restart(bool isDevelopment)
     {
-        rig.Host.Services = rig.Host.Services with { IsDevelopment = isDevelopment };
-        rig.StartServices();
+        game.Host.Services = game.Host.Services with { IsDevelopment = isDevelopment };
+        game.StartServices();
         Assert.Equal(Result.Failed, Load().result);
         var saved = Save();
 
-        rig.StartServices();
+        game.StartServices();
 
         Assert.Equal(new(Qel_GPGS.instance.UserId, saved.dateTime, Record), ResultLoadData.Parse(Load().data)!.items);
     }
@@ -40,11 +40,11 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(new(Result.Success, """{"result":1}""", "06/03/2030 10:00:00"), Save());
 
-        JsonFile.TryRead(rig.PathOf(LocalAccount.FileName), out AuthUser? user);
+        JsonFile.TryRead(game.PathOf(LocalAccount.FileName), out AuthUser? user);
         string body = $$"""{"userid":"{{user!.Id}}","date":"06/03/2030 10:00:00","gamedata":"{\"name\":\"고양이\"}"}""";
         Assert.Equal(("/SaveUserData", "aaplication/json", $"Bearer {user.Token}", body), seen);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(rig.PathOf(LocalAccount.FileName)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.PathOf(LocalAccount.FileName)));
     }
 
     [Theory]
@@ -81,12 +81,12 @@ public sealed class CloudSaveTests : IDisposable
             return;
 
         const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        rig.StartServices();
-        File.SetUnixFileMode(rig.PathOf(LocalAccount.FileName), OwnerOnly | UnixFileMode.OtherRead);
+        game.StartServices();
+        File.SetUnixFileMode(game.PathOf(LocalAccount.FileName), OwnerOnly | UnixFileMode.OtherRead);
 
-        rig.StartServices();
+        game.StartServices();
 
-        Assert.Equal(OwnerOnly, File.GetUnixFileMode(rig.PathOf(LocalAccount.FileName)));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(game.PathOf(LocalAccount.FileName)));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Instance.Send_SaveData(Record, answer => saved += answer.data);
         Instance.Send_LoadData(answer => loaded += answer.data);
-        rig.Step();
+        game.Step();
 
         Assert.Equal(("""{"result":1,"path":"/SaveUserData"}""", """{"result":1,"path":"/LoadUserData"}"""), (saved, loaded));
     }
@@ -105,8 +105,8 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void The_embedded_cloud_refuses_a_token_that_is_not_the_users()
     {
-        rig.StartServices();
-        JsonFile.TryRead(rig.PathOf(LocalAccount.FileName), out AuthUser? user);
+        game.StartServices();
+        JsonFile.TryRead(game.PathOf(LocalAccount.FileName), out AuthUser? user);
         (string Id, string? Token)[] attempts =
             [(user!.Id, null), (user.Id, "guess"), ("../other", user.Token), (user.Id, user.Token)];
 
@@ -117,7 +117,7 @@ public sealed class CloudSaveTests : IDisposable
             ContentType = "application/json",
             Token = attempt.Token,
         })).ToList();
-        rig.Step();
+        game.Step();
 
         Assert.Equal([false, false, false, true], answers.Select(answer => answer.Result is not null));
     }
@@ -134,28 +134,28 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_lapsed_games_account_fails_one_request_and_signs_in_again()
     {
-        rig.StartServices();
+        game.StartServices();
         GameServices.Current.GameAccount.SignOut();
         Assert.Equal("-", Qel_GPGS.instance.UserId);
 
         Assert.Equal(Result.Failed, Save().result);
-        rig.Run(seconds: 0.1f);
+        game.Run(seconds: 0.1f);
         Assert.Equal(Result.Success, Save().result);
     }
 
     [Fact]
     public void Deleting_the_account_removes_the_save_and_its_cloud_copy_and_quits()
     {
-        rig.StartGame();
+        game.StartGame();
         string oldId = Qel_GPGS.instance.UserId;
         Save();
 
         Qel_GPGS.instance.DeleteID();
-        rig.RunUntil(() => rig.Session.HasQuit);
+        game.RunUntil(() => game.Session.HasQuit);
 
-        Assert.Empty(rig.Save.Keys);
-        Assert.Null(new CloudRecords(rig.Folder).Find(oldId));
-        rig.StartServices();
+        Assert.Empty(GameServices.Current.Preferences.Keys);
+        Assert.Null(new CloudRecords(game.DataDir).Find(oldId));
+        game.StartServices();
         Assert.NotEqual(oldId, Qel_GPGS.instance.UserId);
     }
 
@@ -163,7 +163,7 @@ public sealed class CloudSaveTests : IDisposable
     TestServer Serve(Action<HttpListenerContext> answer, double timeoutSeconds = 60)
     {
         var server = new TestServer(answer);
-        rig.StartServices(new() { CloudUrl = server.Url, CloudTimeoutSeconds = timeoutSeconds });
+        game.StartServices(new() { CloudUrl = server.Url, CloudTimeoutSeconds = timeoutSeconds });
         return server;
     }
 
@@ -175,7 +175,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         Result_SaveLoadData? answer = null;
         request(given => answer = given);
-        rig.RunUntil(() => answer is not null);
+        game.RunUntil(() => answer is not null);
         return answer!;
     }
 }

@@ -23,16 +23,16 @@ public sealed class MenuTests
     [Fact]
     public void The_links_lead_to_the_makers_addresses()
     {
-        using var rig = new SessionRig();
+        var launcher = new RecordingLauncher();
         var settings = new PlatformSettings { WebHost = "https://example.org", SupportAddress = "help@example.org" };
-        using var game = TestGame.InShop(options: new() { Settings = settings, Launcher = rig });
+        using var game = TestGame.InShop(options: new() { Settings = settings, Launcher = launcher });
 
         game.ClickInMenu("Terms");
         game.Popups.popupMenu.OnClickLanguageButton(Language.Ko);
         game.Click("Privacy");
         game.Click("Support");
 
-        var links = rig.Launched.ConvertAll(command => command[^1]);
+        var links = launcher.Launched.ConvertAll(command => command[^1]);
         Assert.Equal(["https://example.org/terms/en", "https://example.org/privacy/kr"], links[..2]);
         Assert.StartsWith("mailto:help@example.org?subject=Tumbelin%20%2F%20", links[2]);
         Assert.Contains($"UID : {Qel_GPGS.instance.UserId}\n", Uri.UnescapeDataString(links[2]));

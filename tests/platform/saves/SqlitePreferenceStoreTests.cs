@@ -2,17 +2,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Tumbelin.Tests;
 
-public sealed class SqlitePreferenceStoreTests : IDisposable
+public sealed class SqlitePreferenceStoreTests : TempFolder
 {
     const string Key = "currentconcept";
 
-    readonly string folder = Directory.CreateTempSubdirectory("tumbelin").FullName;
+    string Database => Path.Combine(Folder, "save.db");
 
-    string Database => Path.Combine(folder, "save.db");
-
-    string Backup => Path.Combine(folder, "save.backup.db");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    string Backup => Path.Combine(Folder, "save.backup.db");
 
     [Fact]
     public void The_table_holds_exactly_what_was_flushed()
@@ -45,7 +41,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
         Assert.Equal(("2", SaveNotice.RestoredFromBackup), Start());
 
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "save.damaged-1.db")));
         Assert.Equal(("2", null), Start());
     }
 
@@ -58,7 +54,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
         Assert.Equal(("2", SaveNotice.DamagedWithoutBackup), Start());
 
-        Assert.Equal(2, Directory.GetFiles(folder, "save.damaged-?.db").Length);
+        Assert.Equal(2, Directory.GetFiles(Folder, "save.damaged-?.db").Length);
         Assert.Equal(("2", null), Start());
     }
 
@@ -83,8 +79,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void A_folder_that_cannot_be_made_is_reported_and_play_goes_on()
     {
-        File.WriteAllText(Path.Combine(folder, "file"), "");
-        using var store = SqlitePreferenceStore.TryOpen(Path.Combine(folder, "file", "data"))!;
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        using var store = SqlitePreferenceStore.TryOpen(Path.Combine(Folder, "file", "data"))!;
 
         store.Set(Key, "1");
 
@@ -97,7 +93,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     {
         using var first = Open();
 
-        Assert.Null(SqlitePreferenceStore.TryOpen(folder));
+        Assert.Null(SqlitePreferenceStore.TryOpen(Folder));
     }
 
     [Fact]
@@ -111,7 +107,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             store.Flush();
         }
 
-        Assert.Equal(["save.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(["save.lock"], Directory.GetFiles(Folder).Select(Path.GetFileName));
         Assert.Equal(("", null), Start());
     }
 
@@ -123,7 +119,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         return notices;
     }
 
-    SqlitePreferenceStore Open() => SqlitePreferenceStore.TryOpen(folder)!;
+    SqlitePreferenceStore Open() => SqlitePreferenceStore.TryOpen(Folder)!;
 
     (string Text, SaveNotice? Notice) Start()
     {

@@ -3,14 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbelin.Tests;
 
-public sealed class SuddenDeathTests : IDisposable
+public sealed class SuddenDeathTests : TempFolder
 {
     const string FolderVariable = "TUMBELIN_TEST_MOVE_MONEY_IN";
     const long Total = 1_000_000_000_000;
-
-    readonly string folder = Directory.CreateTempSubdirectory("tumbelin").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void A_process_killed_while_it_moves_money_leaves_the_sum_intact()
@@ -28,7 +24,7 @@ public sealed class SuddenDeathTests : IDisposable
                 Assert.Equal("running", greeting);
             }
 
-            using var store = SqlitePreferenceStore.TryOpen(folder)!;
+            using var store = SqlitePreferenceStore.TryOpen(Folder)!;
             var paid = long.Parse(store.Get("paid"));
             Assert.False(store.TryTakeNotice(out _));
             Assert.Equal(Total, long.Parse(store.Get("wallet")) + paid);
@@ -65,7 +61,7 @@ public sealed class SuddenDeathTests : IDisposable
 
     Process StartChild() => Process.Start(new ProcessStartInfo("dotnet", [GetType().Assembly.Location])
     {
-        Environment = { [FolderVariable] = folder },
+        Environment = { [FolderVariable] = Folder },
         RedirectStandardOutput = true,
     })!;
 }

@@ -1,15 +1,11 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Tumbelin.Tests;
 
-public sealed class ArtCompilerTests : IDisposable
+public sealed class ArtCompilerTests : TempFolder
 {
     const string Dot = """<symbol id="dot" viewBox="0 0 4 4"><rect width="4" height="4"/></symbol>""";
-
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
     [InlineData("""<symbol id="a" viewBox="0 0 4 4"><use href="#gone"/></symbol>""", "'gone'")]
@@ -43,8 +39,8 @@ public sealed class ArtCompilerTests : IDisposable
         Compile();
 
         var (red, blue) = (Sprite("Cats", "cat-red"), Sprite("Cats", "cat-blue"));
-        Assert.Equal((20, 16, 10, 16), (red["width"], red["height"], red["pivotX"], red["pivotY"]));
-        Assert.NotEqual(red["page"], blue["page"]);
+        Assert.Equal((20, 16, 10, 16), (red.Width, red.Height, red.PivotX, red.PivotY));
+        Assert.NotEqual(red.Page, blue.Page);
         Assert.Equal([SKColors.Red], SampledColors("Cats", red, level: 0));
         Assert.Equal([SKColors.Blue], SampledColors("Cats", blue, level: 0));
     }
@@ -74,7 +70,7 @@ public sealed class ArtCompilerTests : IDisposable
         File.WriteAllText(Output("Bystander-0.0.png"), "untouched");
 
         Sheet("parts/p.svg", """<rect id="part" width="4" height="4" fill="blue"/>""");
-        Directory.Delete(Path.Combine(folder, "art", "Removed"), recursive: true);
+        Directory.Delete(Path.Combine(Folder, "art", "Removed"), recursive: true);
         Compile();
 
         Assert.Equal([SKColors.Blue], SampledColors("User", Sprite("User", "user"), level: 0));
@@ -82,32 +78,31 @@ public sealed class ArtCompilerTests : IDisposable
         Assert.Empty(Directory.GetFiles(Output(""), "Removed*"));
     }
 
-    void Compile() => ArtCompiler.Compile(Path.Combine(folder, "art"), folder);
+    void Compile() => ArtCompiler.Compile(Path.Combine(Folder, "art"), Folder);
 
-    string Output(string file) => Path.Combine(folder, "Atlas", file);
+    string Output(string file) => Path.Combine(Folder, "Atlas", file);
 
     void Sheet(string path, string body, string attributes = "") =>
         Write(path, $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>\n{body}\n</svg>");
 
     void Write(string path, string text)
     {
-        path = Path.Combine(folder, "art", path);
+        path = Path.Combine(Folder, "art", path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
     }
 
-    Dictionary<string, int> Sprite(string atlas, string name) =>
-        JsonNode.Parse(File.ReadAllText(Output(atlas + ".json")))!["sprites"]!.AsArray()
-            .Single(sprite => (string?)sprite!["name"] == name)!.AsObject()
-            .Where(field => field.Key is not ("name" or "border"))
-            .ToDictionary(field => field.Key, field => (int)field.Value!);
+    AtlasFile.Entry Sprite(string atlas, string name) =>
+        JsonSerializer.Deserialize<AtlasFile>(File.ReadAllText(Output(atlas + ".json")), JsonSerializerOptions.Web)!
+            .Sprites.Single(sprite => sprite.Name == name);
 
     /// <summary>The colours that filtering can reach: those of the sprite and of one texel around it.</summary>
-    List<SKColor> SampledColors(string atlas, Dictionary<string, int> sprite, int level)
+    List<SKColor> SampledColors(string atlas, AtlasFile.Entry sprite, int level)
     {
-        using var page = SKBitmap.Decode(Output($"{atlas}-{sprite["page"]}.{level}.png"));
-        IEnumerable<int> Texels(string start, string length) =>
-            Enumerable.Range((sprite[start] >> level) - 1, ((sprite[length] - 1) >> level) + 3);
-        return [.. Texels("x", "width").SelectMany(x => Texels("y", "height").Select(y => page.GetPixel(x, y))).Distinct()];
+        using var page = SKBitmap.Decode(Output($"{atlas}-{sprite.Page}.{level}.png"));
+        IEnumerable<int> Texels(int start, int length) =>
+            Enumerable.Range((start >> level) - 1, ((length - 1) >> level) + 3);
+        var rows = Texels(sprite.Y, sprite.Height);
+        return [.. Texels(sprite.X, sprite.Width).SelectMany(x => rows.Select(y => page.GetPixel(x, y))).Distinct()];
     }
 }

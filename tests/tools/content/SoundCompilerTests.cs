@@ -2,14 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Tumbelin.Tests;
 
-public sealed class SoundCompilerTests : IDisposable
+public sealed class SoundCompilerTests : TempFolder
 {
     const string Instruments = "instrument tone\n  sine release=0.3\ninstrument tick\n  noise decay=0.005\n";
     const SFXType Maker = SFXType.SFX_Facility_DonutMaker;
 
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
-
-    string Output => Path.Combine(folder, "Sound", "tune.wav");
+    string Output => Path.Combine(Folder, "Sound", "tune.wav");
 
     [Fact]
     public void Notes_sound_at_their_pitch_in_their_turn()
@@ -109,8 +107,6 @@ public sealed class SoundCompilerTests : IDisposable
         Assert.InRange(peak, 0.3f, 0.9f);
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     /// <summary>The jump from the last sample to the first is no larger than those just before it.</summary>
     static void AssertSeamless(short[] samples, int channels)
     {
@@ -118,8 +114,7 @@ public sealed class SoundCompilerTests : IDisposable
         Assert.InRange(Math.Abs(samples[0] - samples[^channels]), 0, usual + 8);
     }
 
-    static SoundClip Shipped(string name) =>
-        SoundClip.Open(name, Path.Combine(AppContext.BaseDirectory, "Content", "Sound", name + ".wav"))!;
+    static SoundClip Shipped(string name) => BuiltContent.Default.Sound(name)!;
 
     static short[] Samples(string path) =>
         [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(SoundClip.HeaderBytes))];
@@ -128,9 +123,9 @@ public sealed class SoundCompilerTests : IDisposable
 
     short[] Compile(string text)
     {
-        File.WriteAllText(Path.Combine(folder, "a.sound"), text);
-        File.WriteAllText(Path.Combine(folder, "instruments.sound"), Instruments);
-        SoundCompiler.Compile(folder, folder, ["tune"]);
+        File.WriteAllText(Path.Combine(Folder, "a.sound"), text);
+        File.WriteAllText(Path.Combine(Folder, "instruments.sound"), Instruments);
+        SoundCompiler.Compile(Folder, Folder, ["tune"]);
         return Samples(Output);
     }
 }

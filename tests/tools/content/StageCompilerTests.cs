@@ -1,15 +1,13 @@
 namespace Tumbelin.Tests;
 
 /// <summary>Each case makes one mistake in a copy of the game's own stages and tables.</summary>
-public sealed class StageCompilerTests : IDisposable
+public sealed class StageCompilerTests : TempFolder
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
-
     public StageCompilerTests()
     {
         foreach (var part in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "Source")).GetDirectories())
         {
-            string copy = Directory.CreateDirectory(Path.Combine(folder, part.Name)).FullName;
+            string copy = Directory.CreateDirectory(Path.Combine(Folder, part.Name)).FullName;
             foreach (var file in part.GetFiles())
                 file.CopyTo(Path.Combine(copy, file.Name));
         }
@@ -26,7 +24,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("NPC", "20001", "NpcSpeed", "1", "loses its path")]
     public void A_row_that_breaks_a_rule_fails_the_build(string table, string key, string column, string value, string problem)
     {
-        string file = Path.Combine(folder, "tables", $"{table}.csv");
+        string file = Path.Combine(Folder, "tables", $"{table}.csv");
         int index = Array.IndexOf(File.ReadLines(file).First().Split(','), column);
 
         ExpectError(file, $"{key},", problem,
@@ -41,9 +39,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("hang sign", "slot 999 maker 1,1", "no row with MatchNum 999")]
     [InlineData("hang sign", "hang sign", "expected a point")]
     public void A_plan_that_does_not_fit_fails_the_build(string start, string replacement, string problem) =>
-        ExpectError(Path.Combine(folder, "stages", "Stage01.stage"), start, problem, _ => replacement);
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+        ExpectError(Path.Combine(Folder, "stages", "Stage01.stage"), start, problem, _ => replacement);
 
     void ExpectError(string file, string lineStart, string problem, Func<string, string> spoil)
     {
@@ -52,8 +48,8 @@ public sealed class StageCompilerTests : IDisposable
         lines[spoilt] = spoil(lines[spoilt]);
         File.WriteAllLines(file, lines);
 
-        string output = Path.Combine(folder, "built");
-        var error = Assert.Throws<ContentError>(() => StageCompiler.Compile(folder, BuiltContent.Default, output));
+        string output = Path.Combine(Folder, "built");
+        var error = Assert.Throws<ContentError>(() => StageCompiler.Compile(Folder, BuiltContent.Default, output));
 
         Assert.Contains(problem, error.Problem);
         Assert.Equal((file, spoilt + 1), (error.File, error.Row));

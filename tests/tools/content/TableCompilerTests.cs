@@ -1,9 +1,7 @@
 namespace Tumbelin.Tests;
 
-public sealed class TableCompilerTests : IDisposable
+public sealed class TableCompilerTests : TempFolder
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
-
     public TableCompilerTests()
     {
         foreach (var table in new TableManager().All)
@@ -84,14 +82,12 @@ public sealed class TableCompilerTests : IDisposable
         Assert.Contains("Index,Language,Group", Assert.Throws<ContentError>(() => Compile("LangControl", "1,1,1")).Problem);
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    string Csv(string table) => Path.Combine(folder, table + ".csv");
+    string Csv(string table) => Path.Combine(Folder, table + ".csv");
 
     byte[] Compile(string table, string rows)
     {
         File.AppendAllText(Csv(table), rows + "\n");
-        TableCompiler.Compile(folder, folder);
-        return File.ReadAllBytes(Path.Combine(folder, "Table", table + ".bytes"));
+        TableCompiler.Compile(Folder, Folder);
+        return File.ReadAllBytes(Path.Combine(Folder, "Table", table + ".bytes"));
     }
 }

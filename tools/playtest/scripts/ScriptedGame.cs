@@ -10,7 +10,6 @@ namespace Tumbelin.Playtest;
 public partial class ScriptedGame(SessionOptions? options = null, int seed = 1, string? dataDir = null) : IDisposable
 {
     readonly DirectoryInfo folder = dataDir is null ? Directory.CreateTempSubdirectory("tumbelin-") : new(dataDir);
-    SessionOptions options = (options ?? new()) with { Headless = true };
 
     public HeadlessHost Host { get; } = new(seed);
     public GameSession Session { get; private set; } = null!;
@@ -30,12 +29,15 @@ public partial class ScriptedGame(SessionOptions? options = null, int seed = 1, 
         set => User.SetGoods(GoodsType.Money, value);
     }
 
+    /// <summary>What the next launch gets.</summary>
+    protected SessionOptions Options { get; set; } = (options ?? new()) with { Headless = true };
+
     /// <summary>Launches the game, which is then at the start of its loading screen.</summary>
     /// <param name="settings">Hold from this launch on.</param>
     public void Open(PlatformSettings? settings = null)
     {
-        options = options with { Settings = settings ?? options.Settings };
-        Session = GameSession.Open(Host.Services, ScreenSize, DataDir, options);
+        Options = Options with { Settings = settings ?? Options.Settings };
+        Session = GameSession.Open(Host.Services, ScreenSize, DataDir, Options);
         Hands = new();
     }
 
