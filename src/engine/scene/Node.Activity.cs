@@ -7,6 +7,7 @@ public partial class Node
     static List<Component>? touched;
 
     World? ownedWorld;
+    bool isEnding;
 
     /// <summary>The node's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -21,7 +22,7 @@ public partial class Node
 
     public void SetActive(bool active)
     {
-        if (IsDestroyed || IsActiveSelf == active)
+        if (IsDestroyed || IsActiveSelf == active || (isEnding && active))
             return;
 
         IsActiveSelf = active;
@@ -31,6 +32,8 @@ public partial class Node
     /// <summary>Switches the node off, then ends it and all below it for good. Later calls on it are ignored.</summary>
     public void Destroy()
     {
+        // Switched back on by one of its hooks, the node would be destroyed and yet go on running.
+        isEnding = true;
         SetActive(false);
         if (IsDestroyed)
             return;

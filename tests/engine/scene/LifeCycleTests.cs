@@ -50,6 +50,18 @@ public sealed class LifeCycleTests : EmptyWorld
     }
 
     [Fact]
+    public void A_hook_cannot_switch_a_node_back_on_while_it_is_being_destroyed()
+    {
+        var (shop, cat) = ShopWithCat();
+        cat.Reaction = ("disable", () => shop.Node.SetActive(true));
+
+        shop.Node.Destroy();
+        Host.Step();
+
+        Assert.Equal("shop disable, cat disable, shop destroy, cat destroy", Told());
+    }
+
+    [Fact]
     public void A_component_switched_off_earlier_in_the_step_is_not_updated()
     {
         var (shop, cat) = ShopWithCat();
