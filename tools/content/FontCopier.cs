@@ -23,7 +23,7 @@ static class FontCopier
             return;
         }
 
-        var target = Directory.CreateDirectory(Path.Combine(output, "Fonts")).FullName;
+        string target = Directory.CreateDirectory(Path.Combine(output, "Fonts")).FullName;
         File.Copy(face, Path.Combine(target, Face), overwrite: true);
         if (File.Exists(DebianLicence))
             File.Copy(DebianLicence, Path.Combine(target, "Quicksand-LICENSE.txt"), overwrite: true);

@@ -30,7 +30,7 @@ static int Report(Action work)
     }
     catch (Exception failure) when (Causes(failure).All(cause => cause is ContentError))
     {
-        foreach (var message in Causes(failure).Select(cause => cause.Message).Distinct().Order())
+        foreach (string message in Causes(failure).Select(cause => cause.Message).Distinct().Order())
             Console.Error.WriteLine(message);
         return 1;
     }

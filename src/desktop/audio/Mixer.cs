@@ -71,7 +71,7 @@ public sealed class Mixer : IAudioOutput
     bool Add(ref Voice voice, Span<Vector2> frames)
     {
         var waveform = voice.Waveform;
-        var isPaused = IsPaused;
+        bool isPaused = IsPaused;
         double stride = (double)waveform.Rate / Rate;
         float target = isPaused ? 0 : voice.Volume;
         foreach (ref var frame in frames)

@@ -31,8 +31,8 @@ sealed class FontLibrary
     {
         List<Glyph> glyphs = [];
         var face = display.Value;
-        var start = 0;
-        var index = 0;
+        int start = 0;
+        int index = 0;
         foreach (var letter in text.EnumerateRunes())
         {
             var next = StaysWithPrevious(letter, face) ? face : FaceFor(letter.Value, language);

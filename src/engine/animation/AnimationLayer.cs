@@ -56,8 +56,8 @@ sealed class AnimationLayer(AnimationPlayer player, AnimationGraph graph, Pose p
     public void Advance(float seconds)
     {
         var clip = Clip;
-        var before = playing.Seconds;
-        var entry = entries;
+        float before = playing.Seconds;
+        int entry = entries;
         playing.Seconds += seconds;
         fadingOut.Seconds += seconds;
         foreach (var (at, action) in clip.Events)

@@ -17,22 +17,23 @@ public static class SpriteAlpha
     /// <summary>The alpha, 0 to 1, of each texel at the finest level, by [x, y] from the bottom left.</summary>
     public static float[,] Read(Sprite sprite)
     {
-        var path = sprite.Texture.FileAt(level: 0);
-        var png = World.Current.Assets.ReadBytes(path) ?? throw new FileNotFoundException("An atlas page is missing.", path);
+        string path = sprite.Texture.FileAt(level: 0);
+        byte[] png = World.Current.Assets.ReadBytes(path) ?? throw new FileNotFoundException("An atlas page is missing.", path);
         using var page = new ZLibStream(ImageData(png), CompressionMode.Decompress);
 
         var (left, bottom) = ((int)sprite.Texels.Min.X, (int)sprite.Texels.Max.Y - 1);
-        var alpha = new float[(int)sprite.Texels.Size.X, (int)sprite.Texels.Size.Y];
+        float[,] alpha = new float[(int)sprite.Texels.Size.X, (int)sprite.Texels.Size.Y];
         var texels = new byte[(int)sprite.Texture.Size.X * BytesPerTexel];
-        for (var y = bottom; y >= 0; y--)
+        for (int y = bottom; y >= 0; y--)
         {
             if (page.ReadByte() != 0)
                 throw new InvalidDataException($"{path} has a filtered row.");
 
             page.ReadExactly(texels);
-            for (var x = 0; y < alpha.GetLength(1) && x < alpha.GetLength(0); x++)
+            for (int x = 0; y < alpha.GetLength(1) && x < alpha.GetLength(0); x++)
                 alpha[x, y] = texels[(left + x) * BytesPerTexel + AlphaByte] / 255f;
         }
+
         return alpha;
     }
 
@@ -41,11 +42,12 @@ public static class SpriteAlpha
         var data = new MemoryStream();
         for (var chunk = png[SignatureBytes..]; !chunk.IsEmpty;)
         {
-            var length = BinaryPrimitives.ReadInt32BigEndian(chunk);
+            int length = BinaryPrimitives.ReadInt32BigEndian(chunk);
             if (chunk[WordBytes..].StartsWith("IDAT"u8))
                 data.Write(chunk.Slice(ChunkHead, length));
             chunk = chunk[(ChunkHead + length + WordBytes)..];
         }
+
         data.Position = 0;
         return data;
     }

@@ -45,7 +45,7 @@ public sealed partial class DrawList
 
         var size = sprite.Size;
         var visible = area.Intersect(Clip.Transformed(fromScreen));
-        var level = LevelFor(toScreen);
+        int level = LevelFor(toScreen);
         var (first, last) = ((visible.Min - area.Min) / size, (visible.Max - area.Min) / size);
         for (int row = (int)first.Y; row < last.Y; row++)
         {

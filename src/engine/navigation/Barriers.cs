@@ -34,6 +34,7 @@ static class Barriers
             if (distance < Clearance(outline, from, radius) - Tolerance || Crosses(outline, new(from, to)))
                 return zone;
         }
+
         return null;
     }
 
@@ -50,6 +51,7 @@ static class Barriers
             if (Vector2.DistanceSquared(point, candidate) < Vector2.DistanceSquared(point, nearest))
                 nearest = candidate;
         }
+
         return nearest;
     }
 
@@ -60,6 +62,7 @@ static class Barriers
             if (stride.Crosses(new(outline[previous], outline[i])))
                 return true;
         }
+
         return false;
     }
 }

@@ -16,6 +16,7 @@ sealed class FloorSnapshot
             if (area.Kind != NavAreaKind.Clear)
                 (area.Kind == NavAreaKind.Floor ? floors : obstacles).Add(area.WorldOutline());
         }
+
         floor = new(() => FloorBuilder.Build(floors, obstacles, radius));
     }
 

@@ -76,6 +76,7 @@ public sealed class NavAgent : Component, ILateUpdatable
             if (surface.Floor.IsWithinStride(from, to))
                 return to;
         }
+
         return from;
     }
 }

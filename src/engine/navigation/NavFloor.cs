@@ -57,6 +57,7 @@ sealed class NavFloor
             if (way.Crosses(edge))
                 return false;
         }
+
         return true;
     }
 
@@ -73,6 +74,7 @@ sealed class NavFloor
             if ((turn - from).LengthSquared <= reach && IsClear(from, turn) && IsClear(turn, to))
                 return true;
         }
+
         return false;
     }
 
@@ -96,6 +98,7 @@ sealed class NavFloor
                 least = distance;
             }
         }
+
         return nearest;
     }
 }

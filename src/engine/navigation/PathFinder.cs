@@ -52,6 +52,7 @@ sealed class PathFinder(NavFloor floor)
                 return corner;
             Expand(corner);
         }
+
         return None;
     }
 
@@ -67,6 +68,7 @@ sealed class PathFinder(NavFloor floor)
                 least = visits[i].Walked + visits[i].Remaining;
             }
         }
+
         return best;
     }
 
@@ -101,6 +103,7 @@ sealed class PathFinder(NavFloor floor)
                 && floor.IsClear(corners[a].StandPoint, corners[b].StandPoint);
             link = isOpen ? Link.Open : Link.Blocked;
         }
+
         return link == Link.Open;
     }
 }

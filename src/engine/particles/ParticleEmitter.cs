@@ -33,6 +33,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer, I
             if (particle.Advance(Time.Delta))
                 all[alive++] = particle;
         }
+
         CollectionsMarshal.SetCount(particles, alive);
 
         if (Loops && elapsed > Math.Max(length, ShortestLoop))

@@ -47,9 +47,9 @@ sealed class LineBreaker(string text, float[] advances)
 
     int EndOfLine(int start, float limit)
     {
-        var wordStart = start;
-        var clusterStart = start;
-        var width = 0f;
+        int wordStart = start;
+        int clusterStart = start;
+        float width = 0f;
         int index = start;
         for (; index < text.Length && text[index] != '\n'; index++)
         {

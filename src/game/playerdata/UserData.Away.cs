@@ -26,7 +26,7 @@ public sealed partial class UserData
 
     public void UpgradeOfflineLevel(int stage)
     {
-        OfflineRewardLevel[stage] = OfflineRewardLevel.TryGetValue(stage, out var level)
+        OfflineRewardLevel[stage] = OfflineRewardLevel.TryGetValue(stage, out int level)
             ? Math.Min(level + 1, GetOfflineRewardData(stage).MaxLevel)
             : 1;
         SaveOfflineLevel();

@@ -14,7 +14,7 @@ public sealed partial class UserData
 
     public float GetBuff(int buffIndex)
     {
-        var total = CurrentUserUpgradeBuffs.GetValueOrDefault(buffIndex) + CurrentBoostBuffs.GetValueOrDefault(buffIndex);
+        float total = CurrentUserUpgradeBuffs.GetValueOrDefault(buffIndex) + CurrentBoostBuffs.GetValueOrDefault(buffIndex);
         if (CurrentUserShopBuffs.TryGetValue(buffIndex, out var package)
             && (package.Theme == E_Stage_Concept.ALL || package.Theme == StageConcept()))
             total += package.Value;
@@ -28,7 +28,7 @@ public sealed partial class UserData
         CurrentBoostBuffs.Clear();
         foreach (var (buffIndex, levels) in _userUpgradeData)
         {
-            if (levels.TryGetValue(CurrentConcept, out var level))
+            if (levels.TryGetValue(CurrentConcept, out int level))
                 SetUpgradeBuff(buffIndex, CurrentConcept, level);
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class UserData
     /// <summary>The cloud payload, with the record of every stage that has been played.</summary>
     public string GetAllUserData()
     {
-        foreach (var stage in userConceptLevel.Keys)
+        foreach (int stage in userConceptLevel.Keys)
             UserStageData(stage);
         return PayloadWriter.Write(CloudLayout);
     }
@@ -33,7 +33,7 @@ public sealed partial class UserData
         Instance = loaded;
 
         // Nothing flushes in between, so the removals and the writes are one transaction.
-        foreach (var key in GameManager.Store.Keys.Where(SaveKeys.IsStage).ToArray())
+        foreach (string key in GameManager.Store.Keys.Where(SaveKeys.IsStage).ToArray())
             GameManager.Store.Remove(key);
         loaded.SaveAllUserData();
         loaded.SetAllBuff();
@@ -44,7 +44,7 @@ public sealed partial class UserData
 
         loaded.userSettingData.Apply();
         loaded.userSettingData.AnnounceLanguage();
-        foreach (var id in loaded._goodsChangeCallbacks.Ids)
+        foreach (int id in loaded._goodsChangeCallbacks.Ids)
             loaded._goodsChangeCallbacks[id]?.Invoke(loaded.GetGoods(id));
     }
 

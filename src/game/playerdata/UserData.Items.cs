@@ -17,7 +17,7 @@ public sealed partial class UserData
 
     public bool RemoveItme(int itemIndex, int itemValue)
     {
-        if (!_userItemInventoryData.TryGetValue(itemIndex, out var count) || count < itemValue)
+        if (!_userItemInventoryData.TryGetValue(itemIndex, out int count) || count < itemValue)
             return false;
 
         _userItemInventoryData[itemIndex] = count - itemValue;

@@ -56,7 +56,7 @@ public sealed partial class UserData
     /// <summary>Returns the new count.</summary>
     public int AddLogCount(LogCountType type)
     {
-        var count = _userLogCount.Increase(type);
+        int count = _userLogCount.Increase(type);
         GameManager.SaveWrapped(SaveKeys.EventCounts, EventCountLayout);
         return count;
     }

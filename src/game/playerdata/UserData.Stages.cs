@@ -59,8 +59,8 @@ public sealed partial class UserData
         if (CurrentConcept == 0)
             return true;
 
-        var found = false;
-        foreach (var stage in userConceptLevel.Keys)
+        bool found = false;
+        foreach (int stage in userConceptLevel.Keys)
         {
             if (stage <= 0 || UserStageData(stage) is not { } record)
                 continue;
@@ -68,6 +68,7 @@ public sealed partial class UserData
                 return false;
             found = true;
         }
+
         return found;
     }
 

@@ -27,13 +27,13 @@ public sealed partial class UserData
     /// <summary>Counts an advertisement toward an upgrade. True when it is the one that completes the price.</summary>
     public bool AddUpgradeAdsCount(int upgradeRow)
     {
-        var needed = TableManager.Upgrade.Find(upgradeRow).BuyPriceAD;
+        int needed = TableManager.Upgrade.Find(upgradeRow).BuyPriceAD;
         if (needed <= 0)
             return true;
         if (GetUpgradeAdsCount(upgradeRow) >= needed)
             return false;
 
-        var watched = _userUpgradeAdCountData.Increase(upgradeRow);
+        int watched = _userUpgradeAdCountData.Increase(upgradeRow);
         SaveUpgradeAdCountData();
         return watched == needed;
     }

@@ -37,6 +37,7 @@ public sealed partial class UserData
             if (isCheckMax)
                 UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.WalletFull), "", "");
         }
+
         SetGoods(type, balance);
         return true;
     }

@@ -32,7 +32,7 @@ public sealed partial class UserData
 
     public static string LoadPlayerUID()
     {
-        var id = GameManager.LoadPlayerPrefs(SaveKeys.PlayerId);
+        string id = GameManager.LoadPlayerPrefs(SaveKeys.PlayerId);
         if (id.Length == 0)
         {
             id = GenerateUID();

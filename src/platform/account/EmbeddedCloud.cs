@@ -24,6 +24,7 @@ sealed class EmbeddedCloud(CloudRecords records, Func<string, string[]> usersOf)
             listener = LoopbackListener.Start(out address);
             _ = Task.Run(() => Serve(listener));
         }
+
         return address!;
     }
 

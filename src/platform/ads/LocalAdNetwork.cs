@@ -81,7 +81,9 @@ sealed class LocalAdNetwork(World world, PlatformSettings settings, IAdScreen sc
     /// <summary>The banner appears once it is both wanted and loaded, in whichever order that happens.</summary>
     void RefreshBanner()
     {
-        if (wantedBanner is not { } position || settings.AdsFailToShow || !loaded.TryGetValue(AdFormat.Banner, out var unitId))
+        if (wantedBanner is not { } position || settings.AdsFailToShow)
+            return;
+        if (!loaded.TryGetValue(AdFormat.Banner, out string? unitId))
             return;
 
         screen.ShowBanner(position);

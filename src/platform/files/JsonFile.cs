@@ -52,6 +52,7 @@ static class JsonFile
                 JsonSerializer.Serialize(file, value, Options);
                 file.Flush(flushToDisk: true);
             }
+
             File.Move(draft, path, overwrite: true);
             return true;
         }

@@ -28,6 +28,7 @@ public sealed class AdCard : Overlay
             if (IsFinished)
                 ShowState();
         }
+
         base.Update();
     }
 

@@ -44,7 +44,7 @@ sealed class SaveDatabase : IDisposable
     /// <param name="isLive">Whether it will be written to from now on, as opposed to kept as a copy.</param>
     public static void Create(string path, Dictionary<string, string> values, bool isLive)
     {
-        var draft = path + ".new";
+        string draft = path + ".new";
         File.Delete(draft);
         DeleteSideFiles(draft);
         using (var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate))
@@ -54,6 +54,7 @@ sealed class SaveDatabase : IDisposable
             if (isLive)
                 database.Execute("PRAGMA journal_mode = WAL");
         }
+
         DeleteSideFiles(path);
         File.Move(draft, path, overwrite: true);
     }
@@ -74,6 +75,7 @@ sealed class SaveDatabase : IDisposable
                 command.Parameters.AddWithValue("$text", text);
             command.ExecuteNonQuery();
         }
+
         transaction.Commit();
     }
 
@@ -95,7 +97,7 @@ sealed class SaveDatabase : IDisposable
 
     static void DeleteSideFiles(string path)
     {
-        foreach (var suffix in SideFiles)
+        foreach (string suffix in SideFiles)
             File.Delete(path + suffix);
     }
 

@@ -56,7 +56,7 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
     void Write()
     {
         folder.Claim();
-        while (damagedFiles.TryPeek(out var file))
+        while (damagedFiles.TryPeek(out string? file))
         {
             folder.SetAside(file);
             damagedFiles.Dequeue();
@@ -74,6 +74,7 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
             database ??= SaveDatabase.Open(folder.Database);
             database.Write(unwritten);
         }
+
         unwritten.Clear();
     }
 

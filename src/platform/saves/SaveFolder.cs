@@ -43,11 +43,11 @@ sealed class SaveFolder(string path) : IDisposable
         if (!File.Exists(database))
             return;
 
-        var target = Enumerable.Range(1, int.MaxValue)
+        string target = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(root, $"save.damaged-{number}.db"))
             .First(candidate => !Path.Exists(candidate));
         File.Move(database, target);
-        foreach (var suffix in SaveDatabase.SideFiles.Where(suffix => File.Exists(database + suffix)))
+        foreach (string suffix in SaveDatabase.SideFiles.Where(suffix => File.Exists(database + suffix)))
             File.Move(database + suffix, target + suffix, overwrite: true);
     }
 
@@ -58,7 +58,7 @@ sealed class SaveFolder(string path) : IDisposable
         // The backup goes first: left on its own, it would bring the save back.
         File.Delete(Backup);
         File.Delete(Database);
-        foreach (var leftover in Directory.GetFiles(root, "save.*db*"))
+        foreach (string leftover in Directory.GetFiles(root, "save.*db*"))
             File.Delete(leftover);
     }
 

@@ -64,6 +64,7 @@ sealed class SaveWriter
             isClosing = true;
             Monitor.PulseAll(gate);
         }
+
         thread.Join();
     }
 
@@ -100,8 +101,8 @@ sealed class SaveWriter
     void Write(long flushesSeen, bool withBackup)
     {
         // No backup without a good write: until then the old one may be all that there is.
-        var isWritten = disk.TryWrite();
-        var isWhole = isWritten && (!withBackup || disk.TryBackUp());
+        bool isWritten = disk.TryWrite();
+        bool isWhole = isWritten && (!withBackup || disk.TryBackUp());
         if (!isWhole && !isFailing)
             onFailure();
 

@@ -57,6 +57,7 @@ sealed class NavScene : IDisposable
             player.Node.Position += move.WithZ(0);
             Step();
         }
+
         return player.Node.Position.XY;
     }
 

@@ -14,7 +14,7 @@ public sealed class SoundManagerTests : EmptyWorld
     public void A_loop_starts_once_for_each_object_and_stops_for_that_one_only()
     {
         var (cat, other) = (World.Root.AddChild("Cat"), World.Root.AddChild("Other"));
-        for (var frame = 0; frame < 60; frame++)
+        for (int frame = 0; frame < 60; frame++)
         {
             sound.PlayLoopSFX(Walk, cat);
             sound.PlayLoopSFX(Walk, other);

@@ -89,7 +89,7 @@ public sealed class ShopOfferTests : IDisposable
     [InlineData(77, 0)]
     public void Each_step_of_the_roll_opens_the_next_and_the_last_starts_it_again(int taken, int opened)
     {
-        for (var step = 0; step < 4; step++)
+        for (int step = 0; step < 4; step++)
             Shop.Add(new Table_Shop_Data { Index = 10 + step, Category = E_Shop_Category.StepRoll, OrderIndex = step });
 
         Assert.Equal(opened, Shop.GetStepRollOpen(taken));

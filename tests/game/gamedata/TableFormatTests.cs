@@ -54,8 +54,8 @@ public sealed class TableFormatTests
     [Fact]
     public void An_asset_cut_short_anywhere_is_an_error_that_names_the_table()
     {
-        var asset = Convert.FromHexString(StageBase.Replace(" ", ""));
-        for (var length = 0; length < asset.Length; length++)
+        byte[] asset = Convert.FromHexString(StageBase.Replace(" ", ""));
+        for (int length = 0; length < asset.Length; length++)
         {
             var error = Assert.Throws<InvalidDataException>(() => new Table_Stage_Base().LoadBytes(asset[..length]));
             Assert.Contains("Stage_Base", error.Message);
@@ -83,7 +83,7 @@ public sealed class TableFormatTests
     public void Garbage_either_loads_or_is_reported_as_bad_data()
     {
         var random = new Random(5);
-        for (var round = 0; round < 50; round++)
+        for (int round = 0; round < 50; round++)
         {
             // Mostly zeros, so that counts are often small enough for the reading to go on.
             byte[] asset = [1, 0, 0, 0, 3, 0, 0, 0, .. random.GetItems<byte>([0, 0, 0, 0, 1, 2, 49, 255], 400)];

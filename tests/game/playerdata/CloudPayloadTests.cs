@@ -7,7 +7,7 @@ public sealed class CloudPayloadTests
     {
         using var game = new RecordWorld();
 
-        var expected = """
+        string expected = """
             {"rewardAdsCount":0,"offlineRewardCount":0,"interstitialAdCount":0,"_userGoodsData":{},"_userItemInventoryData":{},
             "_userUpgradeData":{},"_userUpgradeAdCountData":{},"offlineRewardLevel":{},"currentUserShopBuffs":{},
             "_userStackData":{},"currentStageCencept":0,"userConceptLevel":{"0":0},
@@ -41,14 +41,16 @@ public sealed class CloudPayloadTests
         string payload;
         using (var first = new RecordWorld())
         {
-            for (var stage = 0; stage < 3; stage++)
+            for (int stage = 0; stage < 3; stage++)
             {
                 first.MoveToStage(stage);
                 first.User.UserStageData().SetFacilityRemainCost(1, 10 + stage);
             }
+
             first.Restart();
             payload = first.User.GetAllUserData();
         }
+
         using var game = new RecordWorld();
         var oldRecord = game.User.UserStageData();
         game.MoveToStage(3);

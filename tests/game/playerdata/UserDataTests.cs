@@ -33,8 +33,8 @@ public sealed class UserDataTests : IDisposable
         stage.SetStackMoneyRemainCost(5, price: 1, count: 900);
         CollectNote();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var note = 0; note < 800; note++)
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int note = 0; note < 800; note++)
             CollectNote();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
@@ -62,7 +62,7 @@ public sealed class UserDataTests : IDisposable
         User.AddUpgradeLevel(Speed, stage: 0);
         User.AddShopBuff(Speed, 100, E_Stage_Concept.DONUT);
         User.AddAdsBuff(E_BuffGroup.PlayerSpeed, 20);
-        foreach (var stage in (int[])[2, 0])
+        foreach (int stage in (int[])[2, 0])
         {
             game.MoveToStage(stage);
             User.SetAllBuff();
@@ -85,7 +85,7 @@ public sealed class UserDataTests : IDisposable
     public void The_next_stage_waits_until_every_played_stage_has_its_points()
     {
         TableManager.Config_Setting.StageAchievePoint = 10;
-        foreach (var stage in (int[])[1, 3])
+        foreach (int stage in (int[])[1, 3])
             TableManager.Stage.mapTable.Add(stage, new() { Index = stage, StageIndex = stage, Level = 1, FacilityPoint = 10 });
         game.MoveToStage(1);
         User.UserStageData().SetFacilityRemainCost(1, 5);
@@ -124,7 +124,7 @@ public sealed class UserDataTests : IDisposable
     [Fact]
     public void A_text_made_before_a_new_players_settings_still_follows_the_language()
     {
-        var refreshes = 0;
+        int refreshes = 0;
         User.userSettingData.AddChangeLanguageEvent(() => refreshes++, invoke: false);
 
         User.userSettingData.InitSettings();

@@ -20,7 +20,7 @@ public sealed class SqlitePreferenceStoreTests : TempFolder
         store.Remove("UserStage_1");
 
         Assert.True(store.Flush());
-        var rows = Sql("SELECT group_concat(key || '=' || value ORDER BY key) FROM prefs");
+        object? rows = Sql("SELECT group_concat(key || '=' || value ORDER BY key) FROM prefs");
         Assert.Equal("PlayerUID=0012345,currentconcept=2", rows);
         Assert.Empty(Notices(store));
     }
@@ -37,7 +37,7 @@ public sealed class SqlitePreferenceStoreTests : TempFolder
     {
         Save((Key, "2"));
         Damage(damage);
-        var damaged = File.ReadAllBytes(Database);
+        byte[] damaged = File.ReadAllBytes(Database);
 
         Assert.Equal(("2", SaveNotice.RestoredFromBackup), Start());
 
@@ -136,8 +136,8 @@ public sealed class SqlitePreferenceStoreTests : TempFolder
 
     void Damage(string how)
     {
-        var bytes = File.ReadAllBytes(Database);
-        var half = bytes.Length / 2;
+        byte[] bytes = File.ReadAllBytes(Database);
+        int half = bytes.Length / 2;
         switch (how)
         {
             case "emptied": File.WriteAllBytes(Database, []); break;

@@ -13,11 +13,11 @@ public sealed class SuddenDeathTests : TempFolder
     {
         var random = new Random(1);
         long paidBefore = 0;
-        for (var round = 0; round < 8; round++)
+        for (int round = 0; round < 8; round++)
         {
             using (var child = StartChild())
             {
-                var greeting = child.StandardOutput.ReadLine();
+                string? greeting = child.StandardOutput.ReadLine();
                 Thread.Sleep(random.Next(60));
                 child.Kill();
                 child.WaitForExit();
@@ -25,7 +25,7 @@ public sealed class SuddenDeathTests : TempFolder
             }
 
             using var store = SqlitePreferenceStore.TryOpen(Folder)!;
-            var paid = long.Parse(store.Get("paid"));
+            long paid = long.Parse(store.Get("paid"));
             Assert.False(store.TryTakeNotice(out _));
             Assert.Equal(Total, long.Parse(store.Get("wallet")) + paid);
             Assert.True(paid > paidBefore);
@@ -41,7 +41,7 @@ public sealed class SuddenDeathTests : TempFolder
             return;
 
         var store = SqlitePreferenceStore.TryOpen(folder)!;
-        long.TryParse(store.Get("paid"), out var paid);
+        long.TryParse(store.Get("paid"), out long paid);
         PayOneFrame();
         store.Flush();
         Console.WriteLine("running");

@@ -12,7 +12,8 @@ public sealed class SoundCompilerTests : TempFolder
     [Fact]
     public void Notes_sound_at_their_pitch_in_their_turn()
     {
-        var samples = Compile("phrase late : . A4 -\nsound tune step=0.5\n  tone shift=12 : late\n  section\n  tone : . F#3 -");
+        short[] samples = Compile(
+            "phrase late : . A4 -\nsound tune step=0.5\n  tone shift=12 : late\n  section\n  tone : . F#3 -");
 
         Assert.Equal(0, Peak(samples[..22000]));
         Assert.Equal(880, Cycles(samples[22050..66150]), tolerance: 1.0);
@@ -24,7 +25,7 @@ public sealed class SoundCompilerTests : TempFolder
     [Fact]
     public void A_loop_carries_its_last_note_and_its_echo_across_the_seam()
     {
-        var samples = Compile("loop tune step=0.2513 room=0.3\n  tone : . . . A3");
+        short[] samples = Compile("loop tune step=0.2513 room=0.3\n  tone : . . . A3");
 
         Assert.True(Peak(samples[..200]) > Peak(samples) / 4);
         AssertSeamless(samples, channels: 1);
@@ -34,7 +35,7 @@ public sealed class SoundCompilerTests : TempFolder
     public void Sounds_are_made_again_only_when_a_file_changes_and_always_come_out_the_same()
     {
         const string Tune = "sound tune level=-40 loose=1 room=0.2\n  tick : x x x";
-        var first = Compile(Tune);
+        short[] first = Compile(Tune);
         File.WriteAllBytes(Output, new byte[SoundClip.HeaderBytes]);
 
         Assert.Empty(Compile(Tune));

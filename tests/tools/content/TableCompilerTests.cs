@@ -15,7 +15,7 @@ public sealed class TableCompilerTests : TempFolder
     [Fact]
     public void An_asset_is_exactly_its_header_and_its_cells()
     {
-        var asset = Compile("Stage_Base", "# A \"comment\n\n2,CHICKEN,\"a,\\n\",x|,,,,,9");
+        byte[] asset = Compile("Stage_Base", "# A \"comment\n\n2,CHICKEN,\"a,\\n\",x|,,,,,9");
 
         Assert.Equal(
             "01000000 01000000 00000000 02000000 02000000 0300 61002C000A00 0200 01007800 0000 0000 0000 0000 0000 09000000 0000"

@@ -20,10 +20,10 @@ public static class ArtCompiler
         // The game finds a sprite by its name alone, so no two atlases may share one.
         SvgFile.IndexById(atlases.SelectMany(atlas => atlas.Drawings).Select(drawing => drawing.Symbol));
 
-        var target = Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFile.Folder)).FullName;
+        string target = Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFile.Folder)).FullName;
         var stale = atlases.Where(atlas => !IsCurrent(Path.Combine(target, atlas.Name + ".json"), atlas.Drawings)).ToList();
         var current = atlases.Except(stale).Select(atlas => atlas.Name).ToHashSet();
-        foreach (var file in Directory.GetFiles(target).Where(file => !current.Contains(AtlasOf(file))))
+        foreach (string file in Directory.GetFiles(target).Where(file => !current.Contains(AtlasOf(file))))
             File.Delete(file);
         Parallel.ForEach(stale, atlas => Write(atlas.Name, atlas.Drawings, target));
     }

@@ -23,8 +23,8 @@ sealed class AtlasPage(int width)
     /// <summary>Packs drawings that are loaded together onto as few and as small pages as is easy.</summary>
     public static List<AtlasPage> Pack(IReadOnlyCollection<Drawing> drawings)
     {
-        var area = drawings.Sum(drawing => (long)Cell(drawing.Width) * Cell(drawing.Height));
-        var side = Math.Min(UsualSide, Cell((int)(Math.Sqrt(area) * Slack)));
+        long area = drawings.Sum(drawing => (long)Cell(drawing.Width) * Cell(drawing.Height));
+        int side = Math.Min(UsualSide, Cell((int)(Math.Sqrt(area) * Slack)));
         List<AtlasPage> pages = [];
         foreach (var drawing in drawings.OrderByDescending(drawing => drawing.Height).ThenByDescending(drawing => drawing.Width))
         {
@@ -33,6 +33,7 @@ sealed class AtlasPage(int width)
             pages.Add(new AtlasPage(Math.Max(side, Cell(drawing.Width))));
             pages[^1].TryPlace(drawing);
         }
+
         return pages;
     }
 
@@ -67,13 +68,13 @@ sealed class AtlasPage(int width)
 
     bool TryPlace(Drawing drawing)
     {
-        var columns = Cell(drawing.Width) / Grid;
-        var left = 0;
-        var top = int.MaxValue;
-        for (var column = 0; column + columns <= skyline.Length; column++)
+        int columns = Cell(drawing.Width) / Grid;
+        int left = 0;
+        int top = int.MaxValue;
+        for (int column = 0; column + columns <= skyline.Length; column++)
         {
-            var rest = 0;
-            foreach (var height in skyline.AsSpan(column, columns))
+            int rest = 0;
+            foreach (int height in skyline.AsSpan(column, columns))
                 rest = Math.Max(rest, height);
             if (rest < top)
             {
@@ -81,6 +82,7 @@ sealed class AtlasPage(int width)
                 top = rest;
             }
         }
+
         if (top > Math.Max(0, UsualSide - Cell(drawing.Height)))
             return false;
 

@@ -39,6 +39,7 @@ static class ContactSheet
             canvas.DrawLine(x - PivotArm, y, x + PivotArm, y, mark);
             canvas.DrawLine(x, y - PivotArm, x, y + PivotArm, mark);
         }
+
         Png.Write(proof, path);
     }
 
@@ -48,12 +49,13 @@ static class ContactSheet
         var (x, y) = (Gap, Gap);
         foreach (var drawing in drawings)
         {
-            var width = Math.Max(drawing.Width, (int)font.MeasureText(drawing.Name));
+            int width = Math.Max(drawing.Width, (int)font.MeasureText(drawing.Name));
             if (cells.Count > 0 && x + width > UsualWidth)
                 (x, y) = (Gap, cells.Max(cell => cell.Bottom) + Gap);
             cells.Add(SKRectI.Create(x, y, width, drawing.Height + CaptionHeight));
             x += width + Gap;
         }
+
         return cells;
     }
 }

@@ -16,7 +16,7 @@ sealed class Drawing
         Palette = palette;
         Name = symbol.Attribute("id")?.Value ?? throw symbol.Error("A sprite needs an id.");
 
-        var view = Measures("viewBox") ?? throw symbol.Error($"'{Name}' needs a viewBox.");
+        float[] view = Measures("viewBox") ?? throw symbol.Error($"'{Name}' needs a viewBox.");
         Bounds = SKRectI.Ceiling(SKRect.Create(view[0], view[1], view[2], view[3]), outwards: true);
         if (Width is < 1 or > LongestSide || Height is < 1 or > LongestSide)
             throw symbol.Error($"The sides of '{Name}' must be between 1 and {LongestSide / Sprite.TexelsPerUnit} units long.");

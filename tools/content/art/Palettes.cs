@@ -9,7 +9,7 @@ sealed class Palettes
 
     public Palettes(string folder)
     {
-        foreach (var file in SvgFile.FilesIn(folder, "*.csv"))
+        foreach (string file in SvgFile.FilesIn(folder, "*.csv"))
             Read(file);
     }
 
@@ -28,8 +28,8 @@ sealed class Palettes
             if (row.ColCount != palettes.Count)
                 throw new ContentError(file, row.LineNumberFrom, $"The row needs {palettes.Count} cells.");
 
-            var name = row[0].ToString();
-            for (var column = 1; column < row.ColCount; column++)
+            string name = row[0].ToString();
+            for (int column = 1; column < row.ColCount; column++)
             {
                 if (!row[column].Span.IsEmpty && !cells.TryAdd((palettes[column], name), row[column].ToString()))
                     throw new ContentError(file, row.LineNumberFrom, $"The palette '{palettes[column]}' already has '{name}'.");

@@ -13,7 +13,7 @@ static class SvgFile
     /// <summary>The root element, with <c>{palette}</c> replaced when a palette is given.</summary>
     public static XElement Load(string path, string? palette)
     {
-        var text = File.ReadAllText(path);
+        string text = File.ReadAllText(path);
         try
         {
             var root = XElement.Parse(palette is null ? text : text.Replace("{palette}", palette), LoadOptions.SetLineInfo);
@@ -38,6 +38,7 @@ static class SvgFile
             if (element.Attribute("id")?.Value is { } id && !index.TryAdd(id, element))
                 throw element.Error($"The id '{id}' is already taken at {index[id].Path()}({index[id].Line()}).");
         }
+
         return index;
     }
 

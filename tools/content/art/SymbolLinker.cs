@@ -66,7 +66,7 @@ sealed partial class SymbolLinker(XElement sheet, SheetScope scope, Palettes pal
         var (near, far) = source.Root() == sheet ? (scope.Own, scope.Parts) : (scope.Parts, scope.Own);
         var target = near.GetValueOrDefault(id) ?? far.GetValueOrDefault(id) ?? scope.Sprites.GetValueOrDefault(id)
             ?? throw source.Error($"Nothing has the id '{id}'.");
-        if (linkedIds.TryGetValue(target, out var known))
+        if (linkedIds.TryGetValue(target, out string? known))
             return known;
         if (!beingLinked.Add(target))
             throw source.Error($"'{id}' contains itself.");

@@ -59,9 +59,9 @@ sealed class Recording
 
         void Add(Score.Note note, float[] target, float share)
         {
-            var samples = strokes[note.Stroke];
-            var start = (int)(note.Start * rate);
-            var gain = note.Gain * share;
+            float[] samples = strokes[note.Stroke];
+            int start = (int)(note.Start * rate);
+            float gain = note.Gain * share;
             for (int i = 0; i < samples.Length; i++)
                 target[start + i] += samples[i] * gain;
         }

@@ -19,8 +19,8 @@ static class Reverb
         foreach (float seconds in DiffuserSeconds)
             Diffuse(sent, (int)(seconds * rate));
 
-        var lines = Array.ConvertAll(EchoSeconds, seconds => new float[(int)(seconds * rate)]);
-        var losses = Array.ConvertAll(EchoSeconds, seconds => MathF.Pow(LeftAfterTail, seconds / TailSeconds));
+        float[][] lines = Array.ConvertAll(EchoSeconds, seconds => new float[(int)(seconds * rate)]);
+        float[] losses = Array.ConvertAll(EchoSeconds, seconds => MathF.Pow(LeftAfterTail, seconds / TailSeconds));
         var echoes = new float[lines.Length];
         float damping = 1 - MathF.Exp(-MathF.Tau * DampingHertz / rate);
         for (int frame = 0; frame < sent.Length; frame++)

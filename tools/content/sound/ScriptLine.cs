@@ -19,7 +19,7 @@ sealed partial class ScriptLine
         string[] halves = text.StartsWith('|') ? ["|", text] : text.Split(':', 2);
         Notes = halves.ElementAtOrDefault(1) ?? "";
 
-        var words = halves[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] words = halves[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Keyword = words.FirstOrDefault() ?? "";
         foreach (var (index, word) in words.Index().Skip(1))
         {
@@ -61,7 +61,7 @@ sealed partial class ScriptLine
     /// <summary>The comma-separated numbers of a setting on this line, or else on the line it belongs to.</summary>
     public float[]? Numbers(string key, float min, float max)
     {
-        if (!settings.TryGetValue(key, out var text))
+        if (!settings.TryGetValue(key, out string? text))
             return parent?.Numbers(key, min, max);
 
         return [.. text.Split(',').Select(item =>

@@ -27,7 +27,7 @@ public static class SoundCompiler
         if (names.FirstOrDefault(name => !scores.ContainsKey(name)) is { } missing)
             throw new ContentError(files.FirstOrDefault(sourceFolder), 1, $"no file has a score for {missing}");
 
-        var target = Directory.CreateDirectory(Path.Combine(outputFolder, SoundFolder)).FullName;
+        string target = Directory.CreateDirectory(Path.Combine(outputFolder, SoundFolder)).FullName;
         string stamp = Path.Combine(target, "fingerprint.txt"), fingerprint = Fingerprint(files);
         if (File.Exists(stamp) && File.ReadAllText(stamp) == fingerprint)
             return;

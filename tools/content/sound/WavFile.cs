@@ -25,7 +25,7 @@ static class WavFile
         file.Write(frames * frameBytes);
         for (int frame = 0; frame < frames; frame++)
         {
-            foreach (var samples in channels)
+            foreach (float[] samples in channels)
                 file.Write((short)MathF.Round(samples[frame] * short.MaxValue));
         }
     }

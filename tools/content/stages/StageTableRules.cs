@@ -60,7 +60,7 @@ static class StageTableRules
         foreach (var step in tables.UpgradesOf(slot))
         {
             var effect = step.Choice<E_Facility_Upgrade>("FacilityUpgradeType1");
-            var value = step["Value1"];
+            double value = step["Value1"];
             if (effect == E_Facility_Upgrade.CounterNpcEmploy)
             {
                 step.Require(tables.Characters.Exists(row => row["Index"] == value), "Value1", "there is no such character");

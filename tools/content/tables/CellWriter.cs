@@ -50,7 +50,7 @@ sealed class CellWriter(BinaryWriter writer)
 
     void WriteList(string text, int limit, Action<string> writeItem)
     {
-        var items = Items(text);
+        string[] items = Items(text);
         WriteCount(items.Length, limit);
         Array.ForEach(items, writeItem);
     }
@@ -72,11 +72,11 @@ sealed class CellWriter(BinaryWriter writer)
 
     static float Real(string text) =>
         text is "" ? 0
-        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real) ? real
         : throw Unexpected(text, "a number");
 
     static bool Flag(string text) =>
-        text is not "" && (bool.TryParse(text, out var flag) ? flag : throw Unexpected(text, "true or false"));
+        text is not "" && (bool.TryParse(text, out bool flag) ? flag : throw Unexpected(text, "true or false"));
 
     static uint Member(Type type, string text) =>
         text is "" ? 0

@@ -59,7 +59,7 @@ static class Sheet
     static List<Line> ReadLines(string file)
     {
         // Comments become blank lines: their quotes then mean nothing, and the other lines keep their numbers.
-        var text = string.Join('\n', File.ReadLines(file).Select(line => line.StartsWith('#') ? "" : line));
+        string text = string.Join('\n', File.ReadLines(file).Select(line => line.StartsWith('#') ? "" : line));
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
             .FromText(text);
@@ -72,6 +72,7 @@ static class Sheet
             if (!row.Span.IsWhiteSpace())
                 lines.Add(new Line(row.LineNumberFrom, row[..].ToStringsArray()));
         }
+
         return lines;
     }
 

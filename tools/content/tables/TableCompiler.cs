@@ -16,7 +16,7 @@ public static class TableCompiler
         var assets = sheets.ToDictionary(sheet => sheet.Key.Name, sheet => Encode(sheet.Value, sheet.Key.KeyColumns));
         TextChecks.Run(sheets[tables.o_String], sheets.Values);
 
-        var target = Directory.CreateDirectory(Path.Combine(outputFolder, "Table")).FullName;
+        string target = Directory.CreateDirectory(Path.Combine(outputFolder, "Table")).FullName;
         foreach (var (name, bytes) in assets)
             File.WriteAllBytes(Path.Combine(target, name + ".bytes"), bytes);
     }
@@ -36,10 +36,11 @@ public static class TableCompiler
             foreach (var cell in row)
                 cells.Write(cell);
 
-            var key = string.Join(", ", row[..keyColumns].Select(cell => cell.Number));
+            string key = string.Join(", ", row[..keyColumns].Select(cell => cell.Number));
             if (!lineOfKey.TryAdd(key, row[0].Line))
                 throw row[keyColumns - 1].Error($"the key {key} is already taken by line {lineOfKey[key]}");
         }
+
         return asset.ToArray();
     }
 }

@@ -23,7 +23,7 @@ static partial class TextChecks
 
     static void CheckTranslations(Cell[] row)
     {
-        var english = PlaceholdersIn(row.Single(cell => cell.Column.Name == nameof(Table_String_Data.String_En)));
+        string english = PlaceholdersIn(row.Single(cell => cell.Column.Name == nameof(Table_String_Data.String_En)));
         foreach (var cell in row.Skip(1))
         {
             if (string.IsNullOrWhiteSpace(cell.Text))

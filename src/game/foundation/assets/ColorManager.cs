@@ -49,6 +49,7 @@ public sealed class ColorManager : ScriptableBase<ColorManager>
             if (entry.key == key)
                 return entry.color;
         }
+
         return Color.White;
     }
 

@@ -49,7 +49,7 @@ public sealed partial class PrefabManager : ScriptableBase<PrefabManager>
         if (prefabData.Find(entry => entry.key == poolKey)?.gameObject is not { } template)
             return;
 
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             var copy = template.Instantiate(objectPoolParent, active: false);
             if (isUI)

@@ -22,7 +22,7 @@ public static class ResourcesLoader
         [
             Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_WorldMap,
         ];
-        foreach (var address in addresses)
+        foreach (string address in addresses)
             yield return Wait.For(World.Current.Assets.LoadAsync<Atlas>(address, atlas => cachedAtlas[address] = atlas));
     }
 

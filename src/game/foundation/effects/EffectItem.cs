@@ -86,6 +86,7 @@ public sealed class EffectItem : Component, IUpdatable
             OnComplete();
             return;
         }
+
         _isParticlePlay = IsPlaying();
         _elapsedTime += Time.Delta;
         RunDueCallbacks();

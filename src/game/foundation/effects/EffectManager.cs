@@ -35,6 +35,7 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
             if (!item.IsDestroyed)
                 return item;
         }
+
         return LoadNewParticleItem(key);
     }
 
@@ -59,6 +60,7 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
             free.Node.Position = origin.Position;
             free.Init(goodsType, i, 0, reachCB, customDestination);
         }
+
         earnGoodsEffects = [.. earnGoodsEffects.OrderByDescending(icon => icon.IsPlaying())];
     }
 

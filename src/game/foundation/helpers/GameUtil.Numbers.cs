@@ -16,17 +16,17 @@ public static partial class GameUtil
         if (value < 1000)
             return value.ToString("n0", CultureInfo.InvariantCulture);
 
-        var digits = value.ToString(CultureInfo.InvariantCulture);
-        var thousands = (digits.Length - 1) / 3;
-        var whole = digits.Length - thousands * 3;
-        var number = whole == 3 ? digits[..3] : $"{digits[..whole]}.{digits[whole..3]}";
+        string digits = value.ToString(CultureInfo.InvariantCulture);
+        int thousands = (digits.Length - 1) / 3;
+        int whole = digits.Length - thousands * 3;
+        string number = whole == 3 ? digits[..3] : $"{digits[..whole]}.{digits[whole..3]}";
         return number + UnitLetters(thousands);
     }
 
     /// <summary>A duration such as "2h 5m": the largest unit that fits and the next ones, leaving out those that are 0.</summary>
     public static string ConvertTimeToUnit(int seconds, bool isLocalize, int unitCount)
     {
-        var largest = seconds switch { >= Day => 0, >= Hour => 1, >= Minute => 2, _ => 3 };
+        int largest = seconds switch { >= Day => 0, >= Hour => 1, >= Minute => 2, _ => 3 };
         List<string> pairs = [];
         foreach (var unit in TimeUnits.Skip(largest).Take(Math.Max(unitCount, 1)))
         {
@@ -35,6 +35,7 @@ public static partial class GameUtil
             if (count != 0 || pairs.Count == 0)
                 pairs.Add($"{count}{(isLocalize ? GetDes(unit.Text) : unit.Symbol)}");
         }
+
         return string.Join(' ', pairs);
     }
 

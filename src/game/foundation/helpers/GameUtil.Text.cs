@@ -17,7 +17,7 @@ public static partial class GameUtil
         if (row.Index == 0)
             return $"string error : {index}";
 
-        var text = language switch
+        string? text = language switch
         {
             Language.En => row.String_En,
             Language.Ko => row.String_Ko,

@@ -46,7 +46,7 @@ public sealed partial class SoundManager
         if (target is not { IsDestroyed: false } || GameScene.Instance?.Player?.BodyTransform is not { } listener)
             return _defaultBGMVolume * VolumeDown;
 
-        var remoteness = Vector2.Distance(target.Position.XY, listener.Position.XY) / _maxSFXDistance;
+        float remoteness = Vector2.Distance(target.Position.XY, listener.Position.XY) / _maxSFXDistance;
         return (1 - Math.Min(remoteness, 1)) * _defaultBGMVolume * VolumeDown;
     }
 
@@ -57,6 +57,7 @@ public sealed partial class SoundManager
             if (data.soundKey == key)
                 return data;
         }
+
         return null;
     }
 

@@ -16,6 +16,7 @@ public sealed partial class SoundManager
                 _bgmSource = NewSource();
                 SetBGMVolume(BGMVolume);
             }
+
             return _bgmSource;
         }
     }

@@ -40,6 +40,7 @@ public sealed partial class SoundManager
 
             silent ??= source.Audio;
         }
+
         return silent;
     }
 

@@ -48,11 +48,12 @@ public sealed class CustomTimeline : Component
     static IEnumerator<Wait> Move(StepMovement movement)
     {
         var (start, end) = (movement.startPoint.Position, movement.endPoint.Position);
-        for (var elapsed = 0f; elapsed < movement.duration; elapsed += Time.Delta)
+        for (float elapsed = 0f; elapsed < movement.duration; elapsed += Time.Delta)
         {
             movement.movingTarget.Position = Vector3.Lerp(start, end, elapsed / movement.duration);
             yield return Wait.NextFrame;
         }
+
         movement.movingTarget.Position = end;
     }
 }

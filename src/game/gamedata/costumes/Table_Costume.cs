@@ -20,11 +20,11 @@ public record struct Table_Costume_Data
     public readonly (int Main, int Rare, int Unique) GetBuffValuesByLevel(int level)
     {
         level = Math.Max(level, 1);
-        var main = InitValue + AddValue * (level - 1);
+        int main = InitValue + AddValue * (level - 1);
         if (RareInitValue <= 0)
             return (main, 0, 0);
 
-        var steps = level / LevelsPerRareStep;
+        int steps = level / LevelsPerRareStep;
         return (main, RareInitValue + RareAddValue * steps, UniqueInitValue > 0 ? UniqueInitValue + UniqueAddValue * steps : 0);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Table_GachaRatio : KeyedTable<Table_GachaRatio_Data>
         if (_cachedGachaTable.GetValueOrDefault(gachaIndex) is not [.., { CurrnetRatio: > 0 and var total }] entries)
             return -1;
 
-        var draw = Dice.Range(0, total);
+        int draw = Dice.Range(0, total);
         return entries.Find(entry => entry.CurrnetRatio > draw).GachaTableData.Costume;
     }
 

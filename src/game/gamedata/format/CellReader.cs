@@ -39,26 +39,26 @@ readonly struct CellReader(BinaryReader reader, byte[] buffer)
             return null;
 
         var values = new int[bytes.Length / sizeof(int)];
-        for (var i = 0; i < values.Length; i++)
+        for (int i = 0; i < values.Length; i++)
             values[i] = BinaryPrimitives.ReadInt32LittleEndian(bytes[(i * sizeof(int))..]);
         return values;
     }
 
     string?[]? ReadTexts()
     {
-        var count = reader.ReadUInt16();
+        ushort count = reader.ReadUInt16();
         if (count == 0)
             return null;
 
-        var texts = new string?[count];
-        for (var i = 0; i < count; i++)
+        string?[] texts = new string?[count];
+        for (int i = 0; i < count; i++)
             texts[i] = ReadText();
         return texts;
     }
 
     Span<byte> ReadCounted(int elementSize)
     {
-        var count = reader.ReadUInt16();
+        ushort count = reader.ReadUInt16();
         if (count * elementSize > buffer.Length)
             throw new FormatException($"Its length is {count}, and the limit is {buffer.Length / elementSize}.");
 

@@ -26,7 +26,7 @@ public abstract class DesignTable
     public void Load(byte[] buffer, bool InForceResources)
     {
         Clear();
-        var storage = StoredInResources;
+        int storage = StoredInResources;
         if (!InForceResources)
             GetLastVersion(out storage);
 
@@ -60,7 +60,7 @@ public abstract class DesignTable
     /// <summary>Reads the header and the rows. False when the table stopped the reading early.</summary>
     public bool LoadFromStream(BinaryReader fs, byte[] buffer)
     {
-        var row = 0;
+        int row = 0;
         try
         {
             var header = (Version: fs.ReadInt32(), Rows: fs.ReadInt32(), Spare: fs.ReadInt32());
@@ -70,6 +70,7 @@ public abstract class DesignTable
                 if (!ReadRow(fs, buffer))
                     return false;
             }
+
             return true;
         }
         catch (Exception error) when (error is EndOfStreamException or InvalidDataException)

@@ -34,6 +34,7 @@ public sealed partial class Table_Shop : KeyedTable<Table_Shop_Data>
             if (shopper.MaySee(offer) && !(IsVip(offer) && SortedShopData.Exists(IsVip)))
                 SortedShopData.Add(offer);
         }
+
         return SortedShopData;
 
         static bool IsVip(Table_Shop_Data offer) => offer.Category == E_Shop_Category.VIP;

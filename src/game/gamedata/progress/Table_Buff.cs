@@ -39,6 +39,7 @@ public sealed class Table_Buff : KeyedTable<Table_Buff_Data>
             if (row.BuffGroup == type)
                 return row.Index;
         }
+
         return -1;
     }
 }

@@ -29,6 +29,7 @@ public sealed class Table_Item : KeyedTable<Table_Item_Data>
             if (row.Provides(concept, itemtype) && UserData.Instance.HasItems(row.Index))
                 return true;
         }
+
         return false;
     }
 }

@@ -22,12 +22,13 @@ public sealed class Table_RewardAD : KeyedTable<Table_RewardAD_Data>
 {
     public Table_RewardAD_Data FindBuff(E_BuffGroup type)
     {
-        var buffIndex = TableManager.Buff.GetBuffIndex(type);
+        int buffIndex = TableManager.Buff.GetBuffIndex(type);
         foreach (var row in Rows)
         {
             if (row.RewardIndex == buffIndex)
                 return row;
         }
+
         return default;
     }
 }

@@ -34,6 +34,7 @@ public sealed class Table_Upgrade : KeyedTable<Table_Upgrade_Data>
             foreach (var levels in _sortedUpgradeData.Values)
                 levels.Insert(0, default);
         }
+
         return _sortedUpgradeData.GetValueOrDefault(buffIndex) ?? [];
     }
 
@@ -43,13 +44,14 @@ public sealed class Table_Upgrade : KeyedTable<Table_Upgrade_Data>
     /// </summary>
     public float GetBuffValue(int stage, int buffIndex, int level)
     {
-        var value = 0f;
-        var position = 0;
+        float value = 0f;
+        int position = 0;
         foreach (var row in GetBuffList(buffIndex))
         {
             if (row.Stage == stage && row.BuffIndex == buffIndex && position++ <= level)
                 value = row.Value;
         }
+
         return value;
     }
 

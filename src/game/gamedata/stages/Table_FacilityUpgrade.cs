@@ -21,7 +21,7 @@ public sealed class Table_FacilityUpgrade : KeyedTable<Table_FacilityUpgrade_Dat
     /// <summary>The steps of an upgrade group in the stage the player is in.</summary>
     public List<Table_FacilityUpgrade_Data> FindGroup(int key1)
     {
-        var stage = UserData.Instance.GetCurrentConceptLevel();
+        int stage = UserData.Instance.GetCurrentConceptLevel();
         return [.. Rows.Where(row => row.IndexGroup == key1 && row.StageIndex == stage)];
     }
 }

@@ -22,23 +22,25 @@ public sealed class Table_ProductJump : KeyedTable<Table_ProductJump_Data>
     /// <summary>The nearest level with a reward at or below <paramref name="startLevel"/>, else 1.</summary>
     public int GetPreviousRewardLevel(int startLevel)
     {
-        for (var level = startLevel; level >= 1; level--)
+        for (int level = startLevel; level >= 1; level--)
         {
             if (HasReward(level))
                 return level;
         }
+
         return 1;
     }
 
     /// <summary>The nearest level with a reward from <paramref name="startLevel"/> up to the product's last, else -1.</summary>
     public int GetNextRewardLevel(int productPriceIndex, int startLevel)
     {
-        var lastLevel = TableManager.ProductPrice.GetMaxLevel(productPriceIndex);
-        for (var level = startLevel; level <= lastLevel; level++)
+        int lastLevel = TableManager.ProductPrice.GetMaxLevel(productPriceIndex);
+        for (int level = startLevel; level <= lastLevel; level++)
         {
             if (HasReward(level))
                 return level;
         }
+
         return -1;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class UserCostumeData
 
     public void AddCostume(int costumeIndex, int level, bool isSave, Action<int>? idListener = null)
     {
-        var id = _currentIDNumber++;
+        int id = _currentIDNumber++;
         var costume = new CostumeUserData(id, costumeIndex, level);
         CostumeInventoryData[id] = costume;
         CostumeInventoryHistoryData[id] = costume;
@@ -39,8 +39,8 @@ public sealed partial class UserCostumeData
     /// <summary>The listener is given the last of the new ids, or -1 when there are none.</summary>
     public void AddCostumes(IEnumerable<int> costumeIndices, Action<int>? idListener = null)
     {
-        var lastId = NoId;
-        foreach (var index in costumeIndices)
+        int lastId = NoId;
+        foreach (int index in costumeIndices)
             AddCostume(index, level: 1, isSave: false, id => lastId = id);
         SaveCostumeData();
         idListener?.Invoke(lastId);
@@ -58,7 +58,7 @@ public sealed partial class UserCostumeData
 
     public void RemoveCostumes(IEnumerable<int> ids)
     {
-        foreach (var id in ids)
+        foreach (int id in ids)
             RemoveCostume(id, isSave: false);
         SaveCostumeData();
     }
@@ -84,7 +84,7 @@ public sealed partial class UserCostumeData
     public bool IsCostumeMaxLevel(int id)
     {
         var costume = CostumeInventoryData.GetValueOrDefault(id);
-        var gradeName = TableManager.Costume.Find(costume.CostumeIndex).Grade;
+        string? gradeName = TableManager.Costume.Find(costume.CostumeIndex).Grade;
         if (costume.CostumeIndex <= 0 || !Enum.TryParse<GradeType>(gradeName, out var grade))
             return false;
 

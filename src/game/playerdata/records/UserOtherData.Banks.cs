@@ -64,7 +64,7 @@ public sealed partial class UserOtherData
     public double GetADCostumeRemainTime()
     {
         var taken = TimeHelper.FromTicks(_adCostumeBankGetTime);
-        var daysSinceMonday = (taken.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
+        int daysSinceMonday = (taken.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
         return TimeHelper.SecondsUntil(taken.Date.AddDays(DaysPerWeek - daysSinceMonday));
     }
 

@@ -61,6 +61,7 @@ public sealed partial class UserOtherData
             DailyStoreItem.Clear();
             _lastDailyStoreTime = TimeHelper.NowTicks;
         }
+
         SaveOtherData();
         return TimeHelper.SecondsUntil(TimeHelper.GetCurrentDateTime().Date + DailyStoreCloses);
     }

@@ -19,7 +19,7 @@ public sealed partial class UserShopData
     {
         var group = TableManager.Group.Find(timing.Group);
         var elements = TableManager.GroupElement.GetGroupElements(timing.Group) ?? [];
-        var wasOffered = UserCurrentStageTimingPackageData.Contains(timing.Group);
+        bool wasOffered = UserCurrentStageTimingPackageData.Contains(timing.Group);
         return LimitOf(group) switch
         {
             GroupLimitedType.Count => elements.Any(element => !IsPurchased(element.Index, group.LimitedCount)),
@@ -95,6 +95,7 @@ public sealed partial class UserShopData
             if ((TimeHelper.NowTicks - start) / TimeSpan.TicksPerSecond > TableManager.Group.Find(group).LimitedDuration)
                 UserTimingPackageRemainTimeData.Remove(group);
         }
+
         SaveShopData();
     }
 }

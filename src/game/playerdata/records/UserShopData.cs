@@ -26,7 +26,7 @@ public sealed partial class UserShopData
     public void InitDailyPurchaseData()
     {
         userDailyPurchaseHistory.Clear();
-        foreach (var index in _purchaseCallBack.Ids)
+        foreach (int index in _purchaseCallBack.Ids)
             _purchaseCallBack[index]?.Invoke();
     }
 

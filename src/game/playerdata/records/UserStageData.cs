@@ -39,7 +39,7 @@ public sealed partial class UserStageData(int stageIndex)
     /// <summary>Raises a facility by one level and returns the new one.</summary>
     public int ChangeFacilityLevel(int id)
     {
-        var level = _currentFacilityLevel.Increase(id);
+        int level = _currentFacilityLevel.Increase(id);
         SaveStageData();
         return level;
     }
@@ -61,7 +61,7 @@ public sealed partial class UserStageData(int stageIndex)
 
     public int GetFacilityPoint(int stage)
     {
-        var bought = GetLastFacilityLevel();
+        int bought = GetLastFacilityLevel();
         return TableManager.Stage.GetStageData(stage).Where(row => row.Level <= bought).Sum(row => row.FacilityPoint);
     }
 

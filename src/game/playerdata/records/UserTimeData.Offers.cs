@@ -15,7 +15,7 @@ public sealed partial class UserTimeData
 
     public void AddPurchaseHistory(Table_Shop_Data offer)
     {
-        var end = TimeHelper.NowTicks + offer.LimitedCoolTime * TimeSpan.TicksPerSecond;
+        long end = TimeHelper.NowTicks + offer.LimitedCoolTime * TimeSpan.TicksPerSecond;
         UserPurchase[offer.Index] = new(offer.Index, end, UserPurchase.GetValueOrDefault(offer.Index).Count + 1);
         SaveTimeData();
     }
@@ -26,7 +26,7 @@ public sealed partial class UserTimeData
         if (!UserPurchase.TryGetValue(offer.Index, out var purchase))
             return Never;
 
-        var wait = TimeHelper.SecondsUntil(TimeHelper.FromTicks(purchase.Time));
+        double wait = TimeHelper.SecondsUntil(TimeHelper.FromTicks(purchase.Time));
         if (wait < 0)
             UserPurchase.Remove(offer.Index);
         return wait;
@@ -39,11 +39,11 @@ public sealed partial class UserTimeData
     /// <summary>Forgets every daily and weekly purchase that has run out by the device's clock, not just this one.</summary>
     public void RemovePurchaseHistory(int index = 0)
     {
-        var now = World.Current.Host.Clock.LocalNow.Ticks;
-        var countBefore = UserPurchase.Count;
+        long now = World.Current.Host.Clock.LocalNow.Ticks;
+        int countBefore = UserPurchase.Count;
         foreach (var (offer, purchase) in UserPurchase)
         {
-            var hasRunOut = TableManager.Shop.Find(offer).LimitedType switch
+            bool hasRunOut = TableManager.Shop.Find(offer).LimitedType switch
             {
                 E_Limited_Type.Daily => now > purchase.Time,
                 E_Limited_Type.Weekly => now - WeekTicks > purchase.Time,

@@ -23,7 +23,7 @@ public static class GameManager
     /// <summary>Reads the members that a wrapped key holds. False when the key is absent.</summary>
     internal static bool LoadWrapped(string key, RecordLayout layout)
     {
-        var text = LoadPlayerPrefs(key);
+        string text = LoadPlayerPrefs(key);
         if (text.Length == 0)
             return false;
 

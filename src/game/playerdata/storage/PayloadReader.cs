@@ -27,7 +27,7 @@ sealed class PayloadReader(JsonElement record) : IPayloadMembers
 
         foreach (var entry in map.Expect(JsonValueKind.Object).EnumerateObject())
         {
-            if (!int.TryParse(entry.Name, out var key))
+            if (!int.TryParse(entry.Name, out int key))
                 throw new JsonException($"The keys of {name} must be numbers.");
 
             records[key] = create(key);

@@ -16,6 +16,7 @@ sealed class PayloadWriter(Utf8JsonWriter writer) : IPayloadMembers
             layout(new PayloadWriter(writer));
             writer.WriteEndObject();
         }
+
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 

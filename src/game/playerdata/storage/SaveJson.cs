@@ -20,7 +20,7 @@ static class SaveJson
         if (text.Length == 0 || text.AsSpan().Trim() is "null")
             return new T();
 
-        var utf8 = Encoding.UTF8.GetBytes(text);
+        byte[] utf8 = Encoding.UTF8.GetBytes(text);
         RefuseNulls(utf8);
         return JsonSerializer.Deserialize(utf8, TypeInfo<T>())!;
     }

@@ -51,6 +51,7 @@ public sealed partial class Qel_Applovin : Component
             if (row.Language == language)
                 return row.Group;
         }
+
         return DefaultNationalGroup;
     }
 
@@ -115,6 +116,7 @@ public sealed partial class Qel_Applovin : Component
             HapticManager.Instance.CancelVibrate();
             yield return Wait.Seconds(HapticsSettleSeconds);
         }
+
         show();
     }
 

@@ -74,6 +74,7 @@ public static class Qel_Log
                 kept.Append(letter);
             hadPoint |= letter == '.';
         }
+
         return double.TryParse(kept.ToString(), CultureInfo.InvariantCulture, out double price) ? price : 0;
     }
 

@@ -61,6 +61,7 @@ public sealed partial class Qel_IAP
             isRestoreSuccess = true;
             recoveryIAP = false;
         }
+
         Consume(product);
     }
 }
