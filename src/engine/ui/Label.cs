@@ -27,6 +27,7 @@ public sealed class Label(TextStyle style, string text = "") : Renderer, ISelfSi
     public bool FitsHeight { get; set; }
 
     /// <summary>When set, in a <see cref="Layout"/> the box takes the width of the text, up to this.</summary>
+    /// <remarks>For a flexible box, the layout sets it to the room that is left.</remarks>
     public float? MaxWidth { get; set; }
 
     TextRequest Request =>
@@ -36,6 +37,9 @@ public sealed class Label(TextStyle style, string text = "") : Renderer, ISelfSi
     {
         if (!FitsHeight && MaxWidth is null)
             return;
+
+        if (MaxWidth is not null && Box.Flex > 0)
+            MaxWidth = Box.Size.X;
 
         var size = string.IsNullOrEmpty(Text) ? Vector2.Zero : World.Current.Host.Typesetter.Measure(Request);
         float width = MaxWidth is { } most ? Math.Min(size.X, most) : Box.SizeOffset.X;

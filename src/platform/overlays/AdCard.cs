@@ -1,3 +1,5 @@
+using static Tumbelin.Game.Templates.Kit;
+
 namespace Tumbelin.Platform;
 
 /// <summary>
@@ -54,6 +56,7 @@ public sealed class AdCard : Overlay
             (false, true) => (CommonButtonColor.GREEN, Texts.AdContinue),
         };
         closeButton.ChangeColor(color);
+        closeButton.ButtonText.Style = Lettering(color, closeButton.ButtonText.Style.Size);
         closeButton.ButtonText.Text = GameUtil.GetDes(caption);
         status.Node.SetActive(isRewarded);
         status.Text = GameUtil.GetDes(IsFinished ? Texts.AdRewardEarned : Texts.AdRewardPending);

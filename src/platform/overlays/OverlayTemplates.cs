@@ -23,7 +23,7 @@ static class OverlayTemplates
         var sheet = new Overlay();
         return Screen("StoreSheet", Shade(Tones.Dim), Texts.StoreTitle,
             Card(Row(
-                Tile(Tones.PaleBerry, 120, Icon("app-icon", 96)),
+                Icon("app-icon", 120),
                 Column(
                     Paragraph(titleText, Ink(34), TextAlignment.Left),
                     Text(price, Ink(44), TextAlignment.Left)).Gap(0)).Gap(22)),
@@ -38,27 +38,22 @@ static class OverlayTemplates
         var notice = new Overlay();
         return Screen("Notice", Shade(Tones.Dim), titleText,
             Paragraph(text),
-            OnClick(Button(Texts.NoticeDismiss, CommonButtonColor.GREEN), notice.Leave).Named("Dismiss")).Add(notice);
+            OnClick(Button(Texts.NoticeDismiss, CommonButtonColor.GREEN), notice.Leave).Wide(340).Named("Dismiss")).Add(notice);
     }
 
-    /// <summary>It catches no pointer, so a drag that starts on it still steers the cat.</summary>
+    /// <summary>It catches no pointer, so a drag that starts on it still steers the cat. The loading screen is spared it.</summary>
     public static Box Banner(BannerPosition position)
     {
         var edge = position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
-        var content = Row(
-            Icon("ui-sleeping-cat", 72),
-            Snug(Texts.AdBanner, Muted(23), maxWidth: 580));
-        return Area(0, BannerHeight,
-            Shade(Tones.Cream),
-            Shade(Tones.Biscuit).Across(1 - edge.Y).Pivoted(Vector2.One - edge).Tall(3),
-            content.KeepingHeight().Stretched(24, 4, 24, 4)).Pivoted(edge).Across(edge.Y).Named("Banner");
+        return Area(0, BannerHeight, Shade(Tones.Night), Text(Texts.AdBanner, Muted(21)).Stretched(24))
+            .Pivoted(edge).Across(edge.Y).Named("Banner")
+            .FadingWhile(() => GameScene.Instance is { IsFullLoading: true });
     }
 
     /// <summary>A framed column under a ribbon, on a backdrop that keeps the pointer from the game.</summary>
     static Box Screen(string name, Picture backdrop, int title, params ReadOnlySpan<IScenePart> content)
     {
-        var frame = Backed("ui-frame", Column(content)).Wide(620).Gap(20).Padded(38, 72, 38, 54).At(Anchor.Center)
-            .Holding(Ribbon(Text(title, Outlined(42))).At(Anchor.Top, 0, -2));
+        var frame = Frame(title).Holding(content).At(Anchor.Center);
         var screen = Group(backdrop, frame.PoppingIn()).Named(name);
         screen.Add<HitArea>();
         return screen;

@@ -14,6 +14,7 @@ public sealed class ArtCompilerTests : TempFolder
     [InlineData("""<symbol id="a" viewBox="0 0 4 4"><use href="#a"/></symbol>""", "contains itself")]
     [InlineData("""<symbol id="a" viewBox="0 0 4"/>""", "four numbers")]
     [InlineData("""<symbol id="a" viewBox="0 0 4 4" data-border="3 0 3 0"/>""", "overlap")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4" data-scale="0"/>""", "positive number")]
     [InlineData("""<symbol id="a" viewBox=0/>""", "token")]
     [InlineData(Dot, "already taken")]
     public void A_mistake_fails_the_build_with_its_file_and_line(string secondLine, string complaint)
@@ -43,6 +44,20 @@ public sealed class ArtCompilerTests : TempFolder
         Assert.NotEqual(red.Page, blue.Page);
         Assert.Equal([SKColors.Red], SampledColors("Cats", red, level: 0));
         Assert.Equal([SKColors.Blue], SampledColors("Cats", blue, level: 0));
+    }
+
+    [Fact]
+    public void A_scale_enlarges_a_sprite_with_its_pivot_and_what_is_drawn_in_it()
+    {
+        Sheet("Icons/icons.svg", """
+            <symbol id="big" viewBox="-4 -2 8 4" data-scale="1.5"><rect x="-4" y="-2" width="8" height="4" fill="red"/></symbol>
+            """);
+
+        Compile();
+
+        var big = Sprite("Icons", "big");
+        Assert.Equal((24, 12, 12, 6), (big["width"], big["height"], big["pivotX"], big["pivotY"]));
+        Assert.Equal([SKColors.Red], SampledColors("Icons", big, level: 0));
     }
 
     [Fact]

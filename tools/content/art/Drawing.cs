@@ -10,11 +10,21 @@ sealed class Drawing
 {
     const int LongestSide = 4080;
 
+    /// <summary>Texels to a unit of the sheet. A "data-scale" enlarges a sprite that is shown larger than it was drawn.</summary>
+    readonly float density = Sprite.TexelsPerUnit;
+
     public Drawing(XElement symbol, string? palette, SymbolLinker linker)
     {
         Symbol = symbol;
         Palette = palette;
         Name = symbol.Attribute("id")?.Value ?? throw symbol.Error("A sprite needs an id.");
+
+        if (symbol.Attribute("data-scale")?.Value is { } factor)
+        {
+            density *= float.TryParse(factor, CultureInfo.InvariantCulture, out float scale) && scale > 0
+                ? scale
+                : throw symbol.Error($"The data-scale of '{Name}' must be a positive number.");
+        }
 
         float[] view = Measures("viewBox") ?? throw symbol.Error($"'{Name}' needs a viewBox.");
         Bounds = SKRectI.Ceiling(SKRect.Create(view[0], view[1], view[2], view[3]), outwards: true);
@@ -27,7 +37,7 @@ sealed class Drawing
 
         var document = linker.Link(symbol);
         int[] box = [Bounds.Left, Bounds.Top, Width, Height];
-        document.SetAttributeValue("viewBox", string.Join(' ', box.Select(texels => texels / Sprite.TexelsPerUnit)));
+        document.SetAttributeValue("viewBox", string.Join(' ', box.Select(texels => texels / density)));
         document.SetAttributeValue("width", Width);
         document.SetAttributeValue("height", Height);
         Document = document.ToString(SaveOptions.DisableFormatting);
@@ -65,7 +75,7 @@ sealed class Drawing
         if (Symbol.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
             return null;
         return words.Length == 4 && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
-            ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture) * Sprite.TexelsPerUnit)]
+            ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture) * density)]
             : throw Symbol.Error($"The {attribute} of '{Name}' must be four numbers.");
     }
 }

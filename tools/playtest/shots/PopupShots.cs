@@ -50,6 +50,13 @@ static class PopupShots
         }),
         Popup("remove-ads", game => game.Popups.ShowRemoveAdsPopup()),
         Popup("roulette", game => game.Popups.ShowRoulettePopup()),
+        Popup("roulette-prize", game =>
+        {
+            game.Popups.ShowRoulettePopup();
+            game.Run(ScriptedGame.PopupSeconds);
+            game.Click("Spin");
+            game.RunUntil(() => game.Popups.popupRoulette.rewardDimButton.Node.IsActiveSelf);
+        }),
         .. TableManager.RewardAD.Rows.Select(row => Popup(
             $"ad-reward-{row.Index}", game => game.Popups.ShowAdReward(TableManager.Buff.Find(row.RewardIndex).BuffGroup, row, _ => { }))),
         Popup("gift", game => game.Popups.ShowGetItem(

@@ -4,16 +4,18 @@ namespace Tumbelin.Engine.UI;
 public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandler, IHoverHandler
 {
     const float SinkDepth = 4;
-    const float HoverScale = 1.04f;
+
+    /// <summary>A face swells by a share of its width, but a wide one by no more than these units.</summary>
+    const float HoverShare = 0.08f, MostHoverGrowth = 9;
+
     const float PressedScale = 0.98f;
     const float ResponseSeconds = 0.07f;
-
-    bool isHovered;
 
     /// <summary>The part that moves; it rests at no offset from its anchors.</summary>
     public Box? Face { get; set; }
 
     public bool IsPressed { get; private set; }
+    public bool IsHovered { get; private set; }
 
     /// <summary>Does what a click does, unless the control is switched off or not interactable.</summary>
     public void Click()
@@ -22,12 +24,12 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
             OnClick();
     }
 
-    public void OnPointerDown(PointerEvent pointer) => Respond(isPressed: Interactable, isHovered);
+    public void OnPointerDown(PointerEvent pointer) => Respond(isPressed: Interactable, IsHovered);
 
     public void OnPointerUp(PointerEvent pointer)
     {
         bool clicks = IsPressed && pointer.IsClick;
-        Respond(isPressed: false, isHovered);
+        Respond(isPressed: false, IsHovered);
         if (clicks)
             Click();
     }
@@ -45,16 +47,17 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
 
     void Respond(bool isPressed, bool isOver)
     {
-        if (IsPressed == isPressed && isHovered == isOver)
+        if (IsPressed == isPressed && IsHovered == isOver)
             return;
 
         IsPressed = isPressed;
-        isHovered = isOver;
+        IsHovered = isOver;
         if (Face is null)
             return;
 
+        float hoverScale = 1 + Math.Min(HoverShare, MostHoverGrowth / Math.Max(Face.Size.X, 1));
         Tween.Kill(Face);
-        Face.TweenScale(isPressed ? PressedScale : isOver ? HoverScale : 1, ResponseSeconds);
+        Face.TweenScale(isPressed ? PressedScale : isOver ? hoverScale : 1, ResponseSeconds);
         Tween.Value(Face, f => f.Offset.Y, (f, y) => f.Offset = new Vector2(0, y), isPressed ? -SinkDepth : 0, ResponseSeconds);
     }
 }

@@ -9,7 +9,7 @@ public static class ColorAssets
         [
             (ColorManager.WHITE, Color.White),
             (ColorManager.TEXT_ENABLE, Color.White),
-            (ColorManager.TEXT_DISABLE, Color.Hex(0xE4DDEA)),
+            (ColorManager.TEXT_DISABLE, Color.Hex(0xF1ECF5)),
             (ColorManager.TEXT_ALERT, Color.Hex(0xFF9383)),
             (ColorManager.TEXT_BUFF, Color.Hex(0xA6E878)),
             (ColorManager.PRODUCT_DIM, Tones.Grey),

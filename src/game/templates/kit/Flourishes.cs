@@ -22,6 +22,13 @@ public static class Flourishes
         public T PoppingIn(float seconds = 0.25f) =>
             part.Playing(new AnimationClip(seconds).Scale("", Curves.Between(0.4f, 1, Ease.OutBack)));
 
+        /// <summary>Only the look goes: the piece keeps its place and still catches the pointer.</summary>
+        public T FadingWhile(Func<bool> isAway)
+        {
+            part.Node.Add(new Fader(isAway));
+            return part;
+        }
+
         public T Playing(AnimationClip clip)
         {
             part.Node.Add(new AnimationPlayer(new AnimationGraph().State("Play", clip)));

@@ -9,8 +9,8 @@ public static partial class Kit
     {
         var tint = Panel("ui-button").Tinted(ColorAssets.FaceOf(color));
         var glyph = Icon(icon, textSize * 1.6f);
-        var label = Text(words, color == CommonButtonColor.WHITE ? Ink(textSize) : Outlined(textSize));
-        var content = Row(icon is null ? glyph.Hidden() : glyph, label).Gap(4).KeepingHeight().Stretched(18, 2, 18, 10);
+        var label = Snug(words, Lettering(color, textSize)).Flexible();
+        var content = Row(icon is null ? glyph.Hidden() : glyph, label).Gap(10).KeepingHeight().Stretched(16, 2, 16, 10);
         var face = Group(tint, Panel("ui-button-gloss"), content);
         var box = Area(0, ButtonHeight, Panel("ui-button-shadow").Stretched(1, 10, 1, -5), face).Named("Button");
         return box.Add(new CommonButton
@@ -22,6 +22,14 @@ public static partial class Kit
             defaultColor = color,
         });
     }
+
+    /// <summary>The letters that read best on a button of a colour.</summary>
+    public static TextStyle Lettering(CommonButtonColor color, float size) =>
+        color == CommonButtonColor.WHITE ? Ink(size) : Outlined(size);
+
+    /// <summary>A large pale button that holds pictures and words of its own.</summary>
+    public static Button TileButton(Color color, float height, params ReadOnlySpan<IScenePart> children) =>
+        PlainButton(0, height, [Panel("ui-button").Tinted(color), Panel("ui-button-gloss"), .. children]);
 
     /// <summary>Makes anything clickable: the children are its face, on their anchors.</summary>
     public static Button PlainButton(float width, float height, params ReadOnlySpan<IScenePart> children)
@@ -35,7 +43,7 @@ public static partial class Kit
     public static Button RoundButton(string color, IScenePart glyph, Words caption = default)
     {
         var button = PlainButton(80, 80, Illustration($"ui-round-{color}"), glyph.At(Anchor.Center, 0, 2));
-        return caption == default ? button : button.Holding(Text(caption, Outlined(19)).Wide(104).At(Anchor.Center, 0, -42));
+        return caption == default ? button : button.Holding(Text(caption, Outlined(21)).Wide(104).At(Anchor.Center, 0, -42));
     }
 
     public static Button CloseButton() => RoundButton("orange", Illustration("ui-close")).Named("Close");

@@ -64,7 +64,7 @@ public static partial class Kit
 
         static CommonButton Entry()
         {
-            var name = Text("", Ink(24)).Stretched(8, 4, 8, 8);
+            var name = Text("", Ink(24)).Stretched(12, 4, 12, 8);
             return Common(PlainButton(0, 60, Panel("ui-card"), name), name);
         }
     }
@@ -72,9 +72,12 @@ public static partial class Kit
     /// <summary>A column seen through a window of a fixed height. Its scroll mark stands just outside, on the right.</summary>
     public static ScrollView ScrollList(float height, params ReadOnlySpan<IScenePart> children)
     {
-        const float Rim = 6;
-        var content = Column(children).Padded(Rim).Pivoted(Anchor.Top).Across(1);
-        var window = Group(content).Stretched(-Rim, 0, -Rim, 0);
+        const float Rim = 6, Edge = 20;
+        var content = Column(children).Padded(Rim, Edge - Rim, Rim, Edge - Rim).Pivoted(Anchor.Top).Across(1);
+        var window = Group(
+            content,
+            Panel("ui-list-edge").Tall(Edge).Across(1, 1 - Edge / 2),
+            Panel("ui-list-edge").Tall(Edge).Across(0, Edge / 2 - 1).Turned(180)).Stretched(-Rim, 0, -Rim, 0);
         window.Add<Clip>();
         var thumb = Panel("ui-rounded").Tinted(Tones.Biscuit).Box;
         var rail = new Box("Rail") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Offset = new(11, 0) };

@@ -2,28 +2,46 @@ namespace Tumbelin.Game.Templates;
 
 public static partial class Kit
 {
+    /// <summary>For a few words and a picture, and for rows of things.</summary>
+    public const float DialogWidth = 620, WideDialogWidth = 660;
+
     const string Backdrop = "Dim", Window = "Window";
 
     /// <summary>A framed column under a ribbon, as tall as its content, which has 76 units less than the width.</summary>
-    public static T Dialog<T>(Words title, Func<T, IScenePart[]> content, float width = 620) where T : PopupBase, new() =>
+    public static T Dialog<T>(Words title, Func<T, IScenePart[]> content, float width = DialogWidth)
+        where T : PopupBase, new() =>
         Popup<T>(popup =>
         {
-            var frame = Backed("ui-frame", Column()).Wide(width).Gap(20).Padded(38, 72, 38, 54).Named("Frame");
+            var frame = Frame(title, width);
             frame.Add<HitArea>();
 
             // In the tree before the content is built, so that the content can ask for the title.
             popup.Node.Find(Window)!.AddChild(frame.At(Anchor.Center, 0, -10));
-            frame.Holding(
-                Ribbon(Text(title, Outlined(42))).At(Anchor.Top, 0, -2),
-                popup.closeButton = CloseButton().Scaled(0.9f).At(Anchor.TopRight, -18, -14));
+            frame.Holding(popup.closeButton = CloseButton().Scaled(0.9f).At(Anchor.TopRight, -18, -14));
             return [frame.Holding(content(popup))];
         });
+
+    /// <summary>A dialog's frame and ribbon alone.</summary>
+    public static Box Frame(Words title, float width = DialogWidth) =>
+        Backed("ui-frame", Column(Ribbon(title).At(Anchor.Top, 0, -2))).Wide(width).Gap(20).Padded(38, 72, 38, 54).Named("Frame");
+
+    /// <summary>Takes in popups that open from this one. While one of them is up, it alone dims the shop and shows a frame.</summary>
+    public static T WithSubpopups<T>(T popup, params PopupBase[] subpopups) where T : PopupBase
+    {
+        Predicate<PopupBase> isUp = subpopup => subpopup.Node.IsActiveSelf && !subpopup.IsClosing;
+        foreach (var piece in popup.Node.Find(Window)!.Children)
+            piece.FadingWhile(IsCovered);
+        popup.Node.Find($"{Backdrop}/Shade")!.FadingWhile(IsCovered);
+        return popup.Holding(subpopups);
+
+        bool IsCovered() => Array.Exists(subpopups, isUp);
+    }
 
     /// <summary>The label on a dialog's ribbon.</summary>
     public static Label TitleOf(PopupBase dialog) => dialog.Node.Find($"{Window}/Frame/Ribbon/Text")!.Get<Label>()!;
 
-    public static Picture Ribbon(Label title) =>
-        Illustration("ui-ribbon").Named("Ribbon").Holding(title.Sized(340, 58).At(Anchor.Center, 0, 12));
+    public static Picture Ribbon(Words title) =>
+        Illustration("ui-ribbon").Named("Ribbon").Holding(Text(title, Outlined(42)).Sized(340, 58).At(Anchor.Center, 0, 12));
 
     /// <summary>
     /// An inactive popup that springs open over the dimmed shop. Its content stands on its anchors in the screen above the

@@ -8,7 +8,8 @@ public static class Tones
     public static readonly Color Cream = Color.Hex(0xFFF8EA);
     public static readonly Color Milk = Color.Hex(0xF7E6CE);
     public static readonly Color Biscuit = Color.Hex(0xDFC4AE);
-    public static readonly Color Dim = Color.Hex(0x3A1440, 0.7f);
+    public static readonly Color Dim = Color.Hex(0x501A5E, 0.8f);
+    public static readonly Color Night = Color.Hex(0x3B1F2E);
 
     public static readonly Color Berry = Color.Hex(0xFF7FA3);
     public static readonly Color Mint = Color.Hex(0x46C4B6);

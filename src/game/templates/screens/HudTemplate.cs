@@ -20,7 +20,8 @@ public static partial class HudTemplate
         hud.InGameUITr_Front = root.AddChild(Canvas.InWorld("Bubbles", SortingLayer.Bubbles));
         hud.toastMessages.AddRange(Enumerable.Range(0, Toasts).Select(_ => ToastTemplates.Timed()));
 
-        var (popups, loading, controls) = (Popups(), LoadingScreens.Full(), Controls(hud));
+        var (popups, loading) = (Popups(hud), LoadingScreens.Full());
+        var controls = Controls(hud, popups);
         canvas.Add(new Qel_SafeArea { popupManagerTransform = (Box)popups.Node, rectTransformTop = controls });
         root.AddChild(canvas.Holding(
             hud.Joystice = Stick(),
@@ -38,7 +39,7 @@ public static partial class HudTemplate
         return root;
     }
 
-    static PopupManager Popups()
+    static PopupManager Popups(UIManager hud)
     {
         var popups = Group().Named("Popups").Add<PopupManager>();
         return popups.Holding(
@@ -47,7 +48,7 @@ public static partial class HudTemplate
             popups.popupClose = NoticeScreens.QuitQuestion(),
             popups.popupRoulette = ShopScreens.Roulette(),
             popups.popupRemoveAds = ShopScreens.RemoveAds(),
-            popups.popupUpgrade = UpgradeScreens.Upgrade(),
+            popups.popupUpgrade = UpgradeScreens.Upgrade(hud.goodsUIList),
             popups.popupAdReward = RewardScreens.AdReward(),
             popups.popupShopMain = ShopScreens.MainShop(),
             popups.popupGetItem = ShopScreens.GetItem(),

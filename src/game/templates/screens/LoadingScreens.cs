@@ -13,20 +13,20 @@ public static class LoadingScreens
         var screen = root.Add<LoadingScreen>();
         var floor = Tiles("ui-floor").Stretched();
         (floor.Box.AnchorMax, floor.Box.Pivot, floor.Box.SizeOffset) = (Anchor.Right, Anchor.Bottom, new Vector2(0, -190));
-        var bar = Groove(out screen.fullLoadingGuage).Wide(380).Scaled(1.35f);
+        var bar = Groove(out screen.fullLoadingGuage).Wide(400).Scaled(1.3f);
         screen.fullLoadingGuage.Fill = 0;
         return screen.Holding(
             Tiles("ui-wallpaper").Stretched(),
             floor,
-            Shade(Tones.Ink).Tall(82).Across(0.5f, -151),
-            Shade(Tones.Mint).Tall(75).Across(0.5f, -151),
-            Shade(Tones.Cream).Tall(12).Across(0.5f, -119.5f),
+            Tiles("ui-wainscot").Tall(124).Across(0.5f, -130),
+            Wing(side: -1, "ui-loading-diner-left"),
+            Wing(side: 1, "ui-loading-diner-right"),
             Rays(760, Color.White).At(Anchor.Center, 0, 310),
             Tiles("ui-awning").Tall(150).Across(1).Pivoted(Anchor.Top),
             Illustration("ui-logo-donut").At(Anchor.Center, 0, 360).Swaying(12),
             Text("Tumbelin", Outlined(132) with { Color = Tones.Cream }).Wide(700).At(Anchor.Center, 0, 205),
-            Illustration("ui-loading-cat").Scaled(1.2f).At(Anchor.Center, -30, -310).Playing(Trot()),
-            bar.At(Anchor.Center, 0, -440).Holding(screen.fullLoadingText = Text("0%", Outlined(22)).Stretched()));
+            Illustration("ui-loading-cat").At(Anchor.Center, -30, -350).Playing(Trot()),
+            bar.At(Anchor.Center, 0, -470).Holding(screen.fullLoadingText = Text("0%", Outlined(25)).Stretched()));
     }
 
     /// <summary>A spinner that blocks the screen. It opens and closes at once, since answers can come at once.</summary>
@@ -38,6 +38,12 @@ public static class LoadingScreens
             Illustration("ui-spinner").Spinning(1.4f),
             popup.productImage = Icon("ui-logo-donut", 76).Pulsing());
     }
+
+    /// <summary>One side of the room. A narrow screen shows only its plant.</summary>
+    static Box Wing(int side, string guest) => Group(
+        Illustration("ui-loading-plant").At(Anchor.Center, side * 296, -222),
+        Illustration("ui-loading-window").At(Anchor.Center, side * 760, 200),
+        Illustration(guest).At(Anchor.Center, side * 620, -340).Swaying(2.5f));
 
     static Picture Tiles(string sprite)
     {

@@ -11,7 +11,7 @@ public static partial class MapScreens
     public static PopupWolrdMap WorldMap()
     {
         var map = Popup<PopupWolrdMap>(popup => [Chart(popup)]);
-        return map.Holding(
+        return WithSubpopups(map,
             map.mapSelectPopup = Selection(),
             map.mapSelectConfirmPopup = Confirmation(),
             map.mapOfflineRewardPopup = RewardScreens.ShopPanel());
@@ -37,7 +37,7 @@ public static partial class MapScreens
         popup.goodsUIList = [new(GoodsType.Money, GoodsCounter(210).At(Anchor.BottomRight, -152, 84))];
         return chart.Holding([.. popup.mapSelectElements]).Holding(
             popup.goodsUIList[0].goodsElement,
-            Ribbon(Text(Texts.WorldMap, Outlined(42))).At(Anchor.Top, 0, -6),
+            Ribbon(Texts.WorldMap).At(Anchor.Top, 0, -6),
             popup.closeButton = CloseButton().Scaled(0.9f).At(Anchor.TopRight, -32, -26));
     }
 
@@ -74,17 +74,16 @@ public static partial class MapScreens
             popup.stageElementGroup = Column(Paragraph(Texts.WhatToSell)).Holding([.. popup.stageElements]),
             popup.unOpenedElement = Column(Illustration("map-plot-locked"), tip).Add(new StageElement { tipText = tip.Node }),
         ];
-    }, width: 660);
+    }, WideDialogWidth);
 
     static StageElement Offer(int name, int pitch, Color color)
     {
         var offer = new StageElement();
-        offer.button = PlainButton(0, 190,
-            Panel("ui-tile").Tinted(color),
+        offer.button = TileButton(color, 204,
             Row(
                 offer.logo = Icon(null, 156),
-                Column(Text(name, Ink(36), TextAlignment.Left), Lines(pitch, Ink(23), 64, TextAlignment.Left)).Gap(0),
-                offer.product = Icon(null, 70)).KeepingHeight().Stretched(16, 4, 24, 8));
+                Column(Text(name, Ink(36), TextAlignment.Left), Lines(pitch, Ink(25), 70, TextAlignment.Left)).Gap(0),
+                offer.product = Icon(null, 70)).KeepingHeight().Stretched(22, 6, 24, 14));
         return Common(offer.button).Node.Add(offer);
     }
 

@@ -12,7 +12,7 @@ public static partial class MenuScreens
         Paragraph(Texts.CloudSaveAdvice),
         LastSaved(out popup.recentDateText),
         popup.saveButton = Button(Texts.SaveNow, CommonButtonColor.GREEN).Wide(340).Named("Save"),
-    ], width: 590);
+    ]);
 
     static PopupDataLoad CloudLoad() => Dialog<PopupDataLoad>(Texts.CloudLoad, popup =>
     [
@@ -20,7 +20,7 @@ public static partial class MenuScreens
         Paragraph(Texts.CloudLoadAdvice),
         LastSaved(out popup.recentDateText),
         popup.loadButton = Button(Texts.LoadNow, CommonButtonColor.ORANGE).Wide(340).Named("Load"),
-    ], width: 590);
+    ]);
 
     static Box LastSaved(out Label date) => Well(Text(Texts.LastSaved, Muted()), date = Text("-", Ink(32))).Gap(0);
 
@@ -31,7 +31,7 @@ public static partial class MenuScreens
         Paragraph(Texts.TypeToDelete, Muted()),
         popup.inputField = Field(PopupDeleteAccount.Confirmation),
         popup.deleteButton = Button(Texts.DeleteForGood, CommonButtonColor.RED).Wide(380).Named("Delete"),
-    ], width: 590);
+    ]);
 
     static PopupReview Review() => Dialog<PopupReview>(Texts.RateUs, popup =>
     [
@@ -39,5 +39,5 @@ public static partial class MenuScreens
         Row([.. Enumerable.Range(0, ReviewStars).Select(star => Icon("ui-star", 68).PoppingIn(0.25f + 0.1f * star))]).Gap(6),
         Paragraph(Texts.ReviewRequest),
         popup.button = Button(Texts.WriteReview, CommonButtonColor.GREEN).Wide(380).Named("Rate").Button,
-    ], width: 590);
+    ]);
 }

@@ -27,8 +27,8 @@ public static partial class MenuScreens
                 popup.privacyPolicyButton = Link(Texts.Privacy).Named("Privacy"),
                 OnClick(Link(Texts.DeleteAccount), Opens(delete, delete.ShowPopup)).Flexible(1.3f).Named("DeleteAccount")),
             Row([popup.versionText = Text("", Muted(22)), .. DeveloperLinks()]),
-        ], width: 660);
-        return menu.Holding(save, load, review, delete);
+        ], WideDialogWidth);
+        return WithSubpopups(menu, save, load, review, delete);
     }
 
     static Action Opens(PopupBase popup, Action show) => () => PopupManager.Instance.AddPopup(popup, show, isFront: true);
@@ -47,10 +47,9 @@ public static partial class MenuScreens
 
     static CommonButton Shortcut(int name, string icon, Color color, Action? action = null)
     {
-        var button = Common(PlainButton(0, 156,
-            Panel("ui-tile").Tinted(color),
-            Icon(icon, 92).At(Anchor.Top, 0, -56),
-            Lines(name, Ink(22), 44).Stretched(8, 100, 8, 12)));
+        var button = Common(TileButton(color, 172,
+            Icon(icon, 92).At(Anchor.Top, 0, -60),
+            Lines(name, Ink(22), 44).Stretched(10, 104, 10, 16)));
         return action is null ? button : OnClick(button, action);
     }
 

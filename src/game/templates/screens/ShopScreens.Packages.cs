@@ -24,7 +24,7 @@ public static partial class ShopScreens
         popup.parentElements = Section(Column(element));
         popup.parentElements.shopPackageElements.Add(element);
         return [popup.parentElements];
-    }, width: 640);
+    }, WideDialogWidth);
 
     static ShopPackageElement PackageElement(Func<PackageLook, ShopPacageCategory, Box> arrange)
     {
@@ -49,16 +49,16 @@ public static partial class ShopScreens
             Area(196, 184, Icon(look.Picture, 204), layout.logoImage!.At(Anchor.TopLeft, 26, -24)),
             layout.purchaseBtn.Tall(72)).Gap(2).Wide(190),
         Column(
-            layout.nameText = Text("", Outlined(32), TextAlignment.Left),
-            Lines(look.Pitch, Ink(21), 58, TextAlignment.Left),
-            Contents(look, layout, height: 138)).Gap(6))).Gap(14).Padded(18, 14, 18, 24);
+            layout.nameText = Text("", Ink(33), TextAlignment.Left),
+            Lines(look.Pitch, Ink(22), 58, TextAlignment.Left),
+            Contents(look, layout, height: 146)).Gap(6))).Gap(14).Padded(18, 14, 18, 24);
 
     static Box PackagePoster(PackageLook look, ShopPacageCategory layout) => Column(
         Showcase(Icon(look.Picture, 300)).Holding(layout.logoImage!.Sized(120, 120).At(Anchor.TopLeft, 70, -60)),
         Backed($"shop-banner-{look.Art}", Column(
-            layout.nameText = Text("", Outlined(38)),
+            layout.nameText = Text("", Ink(40)),
             Paragraph(look.Pitch, Ink(25)),
-            Contents(look, layout, height: 164))).Gap(12).Padded(20, 14, 20, 28),
+            Contents(look, layout, height: 180))).Gap(12).Padded(20, 14, 20, 28),
         layout.purchaseBtn.Sized(380, 92));
 
     static Box Contents(PackageLook look, ShopPacageCategory layout, float height)
@@ -67,8 +67,8 @@ public static partial class ShopScreens
         {
             var slot = new ItemSlot();
             var card = Area(0, height,
-                slot.itemIcon = Icon(null, height * 0.5f).At(Anchor.Center, 0, height * 0.19f),
-                slot.itemQuantityText = Lines("", Ink(height * 0.16f), 0).Stretched(6, height * 0.56f, 6, 12));
+                slot.itemIcon = Icon(null, height * 0.53f).At(Anchor.Center, 0, height * 0.18f),
+                slot.itemQuantityText = Lines("", Ink(height * 0.16f), 0).Stretched(10, height * 0.6f, 10, 16));
             layout.itemSlots.Add(Backed("ui-card", card).Named("Slot").Add(slot));
         }
 

@@ -6,7 +6,7 @@ public static partial class ShopScreens
 {
     const int ProgressMarkers = 3;
 
-    /// <summary>Gifts that hang under the HUD's progress bar; to be stretched over its fill.</summary>
+    /// <summary>Gifts along the lower edge of the HUD's progress bar; to be stretched over its fill.</summary>
     public static Box ProgressRewards()
     {
         var bar = new StageProgressBar();
@@ -23,16 +23,16 @@ public static partial class ShopScreens
     static StageProgressReward ProgressMarker(int order)
     {
         var marker = new StageProgressReward { onIcon = Art.Sprite("icon-gift"), offIcon = Art.Sprite("icon-gift-locked") };
-        marker.button = PlainButton(62, 62,
-            Illustration("ui-round-white").Scaled(0.7f),
-            marker.rewardEffect = Group(Illustration("ui-round-honey").Scaled(0.7f), RedDot().Scaled(0.8f)).Hidden(),
-            marker.buttonIcon = Icon("icon-gift-locked", 44).At(Anchor.Center, 0, 1),
-            marker.selectImage = Icon("ui-check", 38).At(Anchor.Center, 12, -10).Hidden());
+        marker.button = PlainButton(60, 52,
+            Icon("ui-round-white", 50).At(Anchor.Center, 0, -2),
+            marker.rewardEffect = Group(Icon("ui-round-honey", 55).At(Anchor.Center, 0, -2)).Pulsing(0.07f, 1.2f).Hidden(),
+            marker.buttonIcon = Icon("icon-gift-locked", 35).At(Anchor.Center, 0, 1),
+            marker.selectImage = Icon("ui-check", 30).At(Anchor.Center, 10, -8).Hidden());
         marker.rewardBubble = Card(
             Row(marker.rewardIcon = Icon(null, 48), marker.rewardText = Snug("", Ink(26))).Gap(6),
             marker.reward2 = Row(marker.reward2Icon = Icon(null, 48), marker.reward2Text = Snug("", Ink(26))).Gap(6))
             .Gap(0).Padded(10, 8, 10, 14).Wide(170).Pivoted(Anchor.Top).At(Anchor.Bottom).PoppingIn().Hidden();
-        marker.button.Holding(Illustration("shop-gift-string").At(Anchor.Top), marker.rewardBubble);
-        return marker.button.At(Anchor.BottomLeft, 0, -42).Named($"Gift{order}").Hidden().Node.Add(marker);
+        marker.button.Holding(marker.rewardBubble);
+        return marker.button.At(Anchor.BottomLeft, 0, -27).Named($"Gift{order}").Hidden().Node.Add(marker);
     }
 }

@@ -17,15 +17,14 @@ public static partial class ShopScreens
         popup.closeButton = CloseButton().At(Anchor.Center, 292, 452);
         popup.spinOnOffObjects = [controls, popup.closeButton.Node];
 
-        popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(Backed("ui-frame", Column(
-            Ribbon(Text(Texts.YouWon, Outlined(42))).At(Anchor.Top, 0, -2),
-            popup.rewardSlot = Prize(),
-            Text(Texts.ClickToGoOn, Muted()))).Padded(38, 72, 38, 54).Wide(540).At(Anchor.Center, 0, 40).Named("Card"));
+        popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(
+            Frame(Texts.YouWon).At(Anchor.Center, 0, 40).Named("Card")
+                .Holding(popup.rewardSlot = Prize(), Text(Texts.ClickToGoOn, Muted())));
         return
         [
             Group(
                 Wheel(popup).At(Anchor.Center, 0, 60),
-                Ribbon(Text(Texts.RouletteTitle, Outlined(42))).At(Anchor.Center, 0, 446),
+                Ribbon(Texts.RouletteTitle).At(Anchor.Center, 0, 446),
                 popup.closeButton,
                 controls).Named("Stand"),
             popup.rewardDimButton,

@@ -9,7 +9,7 @@ public static partial class ShopScreens
 
     public static PopupMainShop MainShop() => Dialog<PopupMainShop>(Texts.ShopTitle, popup =>
     {
-        popup.shopScrollRect = ScrollList(860,
+        popup.shopScrollRect = ScrollList(890,
             popup.stepRollParentElemets = ItemSection(Texts.StepRollTitle, Texts.StepRollHint, columns: 4).Named("StepRoll"),
             popup.itemsParentElemets = ItemSection(Texts.ItemsTitle, Texts.ItemsHint, columns: 3).Named("Items"),
             popup.packageParentElemets = Section(Column(), Heading(Texts.PackagesTitle)).Named("Packages"));
@@ -23,11 +23,11 @@ public static partial class ShopScreens
 
     public static ShopElement ItemElement()
     {
-        var element = new ShopElement { purchaseBtn = Button(ShopElement.AdPrice, CommonButtonColor.GREEN, AdIcon, 24) };
+        var element = new ShopElement { purchaseBtn = Button(ShopElement.AdPrice, CommonButtonColor.GREEN, AdIcon, 27) };
         (element.priceText, element.priceIcon) = (element.purchaseBtn.ButtonText, element.purchaseBtn.ButtonIcon);
 
         // A countdown needs all the room that a narrow button has.
-        element.priceText.Node.Parent!.Gap(0).Stretched(10, 2, 10, 10);
+        element.priceText.Node.Parent!.Gap(5).Stretched(10, 2, 10, 10);
         element.purchaseBtn2 = PlainButton(0, 176,
             Panel("shop-window"),
             element.icon = Icon(null, 112).At(Anchor.Center, 0, 22),
@@ -37,7 +37,7 @@ public static partial class ShopScreens
                 .Gap(2).Across(0, 26),
             element.getItemObject = Veil(Icon("ui-check", 72)),
             element.lockObject = Veil(Icon("UI_Icon_Lock", 64))).Named("Goods");
-        return Card(element.purchaseBtn2, element.purchaseBtn.Tall(66).Named("Buy")).Gap(8).Padded(8, 8, 8, 18)
+        return Card(element.purchaseBtn2, element.purchaseBtn.Tall(70).Named("Buy")).Gap(8).Padded(8, 8, 8, 18)
             .Named("Offer").Add(element);
     }
 
@@ -62,7 +62,7 @@ public static partial class ShopScreens
             popup.itemSlotContent = Row([.. popup.itemSlotElements]),
             popup.getButton = Button(Texts.TakeGift, CommonButtonColor.GREEN).Wide(320).Named("Take"),
         ];
-    }, width: 560);
+    });
 
     public static PopupLackItem LackItem() => Dialog<PopupLackItem>(Texts.LackTitle, popup =>
     {
@@ -70,11 +70,11 @@ public static partial class ShopScreens
         popup.lackButtonText = popup.moveShopButton.ButtonText;
         return
         [
-            Well(Row(popup.lackIcon = Icon(null, 96), popup.lackAmountText = Snug("", Outlined(52)))),
+            Well(Row(popup.lackIcon = Icon(null, 96), popup.lackAmountText = Snug("", Ink(52)))),
             popup.lackInfoText = Paragraph(""),
             popup.moveShopButton,
         ];
-    }, width: 560);
+    });
 
     static Box Balance(string icon, out Label amount) => Backed("ui-pill", Area(200, 56,
         amount = Text("", Ink(28)).Stretched(50, 4, 18, 9),
@@ -90,7 +90,7 @@ public static partial class ShopScreens
     }
 
     static ShopParentElement Section(Box contents, params ReadOnlySpan<IScenePart> header) =>
-        Column([.. header, contents]).Gap(8).Add(new ShopParentElement { contents = contents });
+        Column([.. header, contents]).Gap(10).Add(new ShopParentElement { contents = contents });
 
     static Box Heading(Words title) =>
         Backed("shop-heading", Area(0, 62, Text(title, Outlined(30)).Stretched(60, 2, 60, 10))).Named("Heading");
@@ -104,7 +104,7 @@ public static partial class ShopScreens
 
     static ItemSlot Prize()
     {
-        var slot = new ItemSlot { itemIcon = Icon(null, 170), itemQuantityText = Text("", Outlined(56)) };
+        var slot = new ItemSlot { itemIcon = Icon(null, 160), itemQuantityText = Text("", Ink(56)) };
         return Column(Showcase(slot.itemIcon), slot.itemQuantityText).Gap(0).Named("Prize").Add(slot);
     }
 }

@@ -9,12 +9,15 @@ public static class UpgradeScreens
     const int Sparkles = 9;
     const float SparkleReach = 115;
 
-    public static PopupUpgrade Upgrade() => Dialog<PopupUpgrade>("", popup =>
+    /// <param name="counters">Receives the screen's own counters, for the HUD to keep up to date with its own.</param>
+    public static PopupUpgrade Upgrade(List<GoodsUI> counters) => Dialog<PopupUpgrade>("", popup =>
     {
         popup.upgradeTitleText = TitleOf(popup);
         popup.hRElements = [Line(Tones.PaleSky), Line(Tones.PaleBerry), Line(Tones.PaleHoney)];
-        return [.. popup.hRElements];
-    }, width: 660);
+        GoodsElement money = GoodsCounter(200), tickets = GoodsCounter(200);
+        counters.AddRange(new GoodsUI(GoodsType.Money, money), new GoodsUI(GoodsType.AdTicket, tickets));
+        return [Row(money, tickets).Gap(48), .. popup.hRElements];
+    }, WideDialogWidth);
 
     static UpgradeHRElement Line(Color color)
     {

@@ -24,6 +24,7 @@ public abstract class PopupBase : Component
     public Action<PopupBase>? CloseCB { get; set; }
 
     public bool IsAnim { get; protected set; }
+    public bool IsClosing { get; private set; }
     public bool BlockClose { get; set; }
     public virtual ReddotType refreshReddotType => ReddotType.None;
 
@@ -70,7 +71,7 @@ public abstract class PopupBase : Component
             return;
         }
 
-        SetAnimating(true);
+        SetAnimating(true, isClosing: true);
         animator.Trigger(CloseTrigger);
     }
 
@@ -92,9 +93,10 @@ public abstract class PopupBase : Component
         Node.SetParent(UIManager.Instance.FrontPopupTransform);
     }
 
-    void SetAnimating(bool isAnimating)
+    void SetAnimating(bool isAnimating, bool isClosing = false)
     {
         IsAnim = isAnimating;
+        IsClosing = isClosing;
         frontDimButton?.Node.SetActive(isAnimating);
     }
 }

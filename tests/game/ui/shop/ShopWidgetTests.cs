@@ -71,5 +71,20 @@ public sealed class ShopWidgetTests : IDisposable
         Assert.Equal((10, "Visit"), ((int)game.User.GetGoods(GoodsType.Gem), button.ButtonText.Text));
     }
 
+    [Fact]
+    public void A_notice_bubble_that_is_used_again_takes_the_new_target_and_keeps_its_icon()
+    {
+        var button = Kit.PlainButton(80, 80).Hidden();
+        game.Popups.Holding(button);
+        var bubble = button.Node.Add(new NoticeBubble { button = button, noticeIcon = Kit.Icon(null, 60) });
+        var (icon, target) = (Art.Sprite("ui-star"), new Node());
+
+        bubble.Init(1, new Node(), icon);
+        bubble.Init(2, target, iconSprite: null);
+
+        Assert.True(bubble.Node.IsActiveSelf);
+        Assert.Equal((target, icon, 1), (bubble._targetTransform, bubble.noticeIcon.Sprite, button.ListenerCount));
+    }
+
     static Label Label() => Kit.Text("", Kit.Ink());
 }

@@ -97,6 +97,7 @@ public sealed class ShopElement : Component
     void ShowState(bool isOpen, bool isWaiting)
     {
         bool isBuyable = isOpen && !isWaiting;
+        purchaseBtn.ChangeColor(_shop_Data.PriceType == E_Buy_Type.AD ? CommonButtonColor.PINK : CommonButtonColor.GREEN);
         purchaseBtn.SetUsable(isBuyable);
         purchaseBtn2.Interactable = isBuyable;
         getItemObject.SetActive(isWaiting);
