@@ -21,7 +21,7 @@ static class OverlayTemplates
     public static Overlay StoreSheet(int titleText, string price)
     {
         var sheet = new Overlay();
-        return Screen("StoreSheet", Shade(Tones.Dim), Texts.StoreTitle,
+        return Screen("StoreSheet", Shade(Tones.LightDim), Texts.StoreTitle,
             Card(Row(
                 Icon("app-icon", 120),
                 Column(

@@ -56,7 +56,7 @@ public sealed class ArtCompilerTests : TempFolder
         Compile();
 
         var big = Sprite("Icons", "big");
-        Assert.Equal((24, 12, 12, 6), (big["width"], big["height"], big["pivotX"], big["pivotY"]));
+        Assert.Equal((24, 12, 12, 6), (big.Width, big.Height, big.PivotX, big.PivotY));
         Assert.Equal([SKColors.Red], SampledColors("Icons", big, level: 0));
     }
 

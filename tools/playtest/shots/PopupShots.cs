@@ -42,12 +42,9 @@ static class PopupShots
         Popup("update", game => game.Popups.ShowUpdatePopup(
             Texts.UpdateTitle, Texts.UpdateMessage, Texts.UpdateMessage, Texts.UpdateButton, null, game.User.userSettingData.UserLanguage)),
         Popup("store", game => game.Popups.ShowShopPopup()),
-        Popup("store-end", game =>
-        {
-            game.Popups.ShowShopPopup();
-            game.Run(ScriptedGame.PopupSeconds);
-            game.Hands.Wheel(game.ScreenSize / 2, notches: -100);
-        }),
+        Popup("store-middle", game => ScrollStore(game, notches: 5)),
+        Popup("store-packs", game => ScrollStore(game, notches: 12)),
+        Popup("store-end", game => ScrollStore(game, notches: 100)),
         Popup("remove-ads", game => game.Popups.ShowRemoveAdsPopup()),
         Popup("roulette", game => game.Popups.ShowRoulettePopup()),
         Popup("roulette-prize", game =>
@@ -80,6 +77,13 @@ static class PopupShots
 
     static Shot Package(Table_Shop_Data offer) =>
         Popup($"package-{offer.Category}", game => game.Popups.ShowPackages(offer.Category, offer, null));
+
+    static void ScrollStore(Studio game, int notches)
+    {
+        game.Popups.ShowShopPopup();
+        game.Run(ScriptedGame.PopupSeconds);
+        game.Hands.Wheel(game.ScreenSize / 2, -notches);
+    }
 
     static void OpenMenu(Studio game) => game.Popups.ShowMenuPopup();
 

@@ -35,7 +35,7 @@ public static partial class FurnitureTemplates
         balloon.Add(new SortingGroup());
         balloon.Add(new SpriteView(Art.Sprite("buff-balloon")));
         var icon = balloon.AddChild("Icon").Add(new SpriteView());
-        icon.Node.LocalScale = new(0.55f);
+        icon.Node.LocalScale = new(0.37f);
         balloon.AddChild("Play", new(0.38f, -0.34f, 0)).Add(new SpriteView(Art.Sprite("buff-play")));
         balloon.AddChild("Sparkle", new(-0.42f, 0.42f, 0)).Add(new SpriteView(Art.Sprite("furniture-sparkle")));
         balloon.Add(new AnimationPlayer(FurnitureMotion.Loop(new AnimationClip(1.6f, loops: true)

@@ -48,12 +48,16 @@ public static partial class Kit
         static Button Entry(string option) => PlainButton(0, 54, Panel("ui-rounded"), Text(option, Ink(26)).Stretched(6));
     }
 
-    /// <summary>The language in use; a click unfolds a grid of the others beneath it.</summary>
+    /// <summary>
+    /// The language in use; a click unfolds a grid of the others. The grid covers whichever box it is then put in, so that
+    /// nothing moves under the pointer.
+    /// </summary>
     public static DropdownElement LanguageList()
     {
         var current = Button("", CommonButtonColor.WHITE, textSize: 29);
         current.Button.Face!.Holding(Illustration("ui-chevron").At(Anchor.Right, -36, 3));
-        var list = Backed("ui-well", Grid(3)).Gap(8).Padded(12).Hidden();
+        var list = Backed("ui-well", Grid(3)).Gap(8).Padded(12).KeepingHeight().Stretched(-4).Hidden();
+        list.Add<HitArea>();
         return Column(current, list).Gap(12).Named("Languages").Add(new DropdownElement
         {
             currentButton = current,
@@ -65,7 +69,7 @@ public static partial class Kit
         static CommonButton Entry()
         {
             var name = Text("", Ink(24)).Stretched(12, 4, 12, 8);
-            return Common(PlainButton(0, 60, Panel("ui-card"), name), name);
+            return Common(PlainButton(0, 68, Panel("ui-card"), name), name);
         }
     }
 

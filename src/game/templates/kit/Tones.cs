@@ -9,6 +9,10 @@ public static class Tones
     public static readonly Color Milk = Color.Hex(0xF7E6CE);
     public static readonly Color Biscuit = Color.Hex(0xDFC4AE);
     public static readonly Color Dim = Color.Hex(0x501A5E, 0.8f);
+
+    /// <summary>For what mostly comes up over a dim that is there already.</summary>
+    public static readonly Color LightDim = Color.Hex(0x501A5E, 0.55f);
+
     public static readonly Color Night = Color.Hex(0x3B1F2E);
 
     public static readonly Color Berry = Color.Hex(0xFF7FA3);

@@ -34,7 +34,7 @@ public static class LoadingScreens
     {
         var popup = Group().Named("SmallLoading").Hidden().Add<PopupSmallLoading>();
         return popup.Holding(
-            Catcher().Holding(Shade(Tones.Dim)),
+            Catcher().Holding(Shade(Tones.LightDim)),
             Illustration("ui-spinner").Spinning(1.4f),
             popup.productImage = Icon("ui-logo-donut", 76).Pulsing());
     }

@@ -9,6 +9,8 @@ public static partial class MenuScreens
     {
         var (save, load, review, delete) = (CloudSave(), CloudLoad(), Review(), DeleteAccount());
         var openSave = Opens(save, () => save.ShowPopup(load.ClearCachedData));
+        var openLoad = Opens(load, load.ShowPopup);
+        var openReview = Opens(review, review.ShowPopup);
         var menu = Dialog<PopupMenu>(Texts.Menu, popup =>
         [
             Card(
@@ -17,16 +19,18 @@ public static partial class MenuScreens
                 Setting(Texts.Vibration, popup.hapticToggle = Switch().Named("Vibration"),
                     popup.hapticOnObject = Glyph("icon-vibration-on"), popup.hapticOffObject = Glyph("icon-vibration-off"))),
             popup.languageDropdown = Languages(),
-            Row(
-                Shortcut(Texts.CloudSave, "icon-cloud-save", Tones.PaleSky, openSave).Named("CloudSave"),
-                Shortcut(Texts.CloudLoad, "icon-cloud-load", Tones.PaleMint, Opens(load, load.ShowPopup)).Named("CloudLoad"),
-                Shortcut(Texts.RateUs, "icon-review", Tones.PaleHoney, Opens(review, review.ShowPopup)).Named("Review"),
-                popup.customerServiceButton = Shortcut(Texts.Support, "icon-support", Tones.PaleBerry).Named("Support")).Gap(12),
-            Row(
-                popup.termsOfServiceButton = Link(Texts.Terms).Named("Terms"),
-                popup.privacyPolicyButton = Link(Texts.Privacy).Named("Privacy"),
-                OnClick(Link(Texts.DeleteAccount), Opens(delete, delete.ShowPopup)).Flexible(1.3f).Named("DeleteAccount")),
-            Row([popup.versionText = Text("", Muted(22)), .. DeveloperLinks()]),
+            Column(
+                Row(
+                    Shortcut(Texts.CloudSave, "icon-cloud-save", Tones.PaleSky, openSave).Named("CloudSave"),
+                    Shortcut(Texts.CloudLoad, "icon-cloud-load", Tones.PaleMint, openLoad).Named("CloudLoad"),
+                    Shortcut(Texts.RateUs, "icon-review", Tones.PaleHoney, openReview).Named("Review"),
+                    popup.customerServiceButton = Shortcut(Texts.Support, "icon-support", Tones.PaleBerry).Named("Support")).Gap(12),
+                Row(
+                    popup.termsOfServiceButton = Link(Texts.Terms).Named("Terms"),
+                    popup.privacyPolicyButton = Link(Texts.Privacy).Named("Privacy"),
+                    OnClick(Link(Texts.DeleteAccount), Opens(delete, delete.ShowPopup)).Flexible(1.3f).Named("DeleteAccount")),
+                Row([popup.versionText = Text("", Muted(22)), .. DeveloperLinks()]),
+                popup.languageDropdown.sortListObject).Gap(20),
         ], WideDialogWidth);
         return WithSubpopups(menu, save, load, review, delete);
     }

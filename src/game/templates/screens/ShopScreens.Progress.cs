@@ -28,10 +28,10 @@ public static partial class ShopScreens
             marker.rewardEffect = Group(Icon("ui-round-honey", 55).At(Anchor.Center, 0, -2)).Pulsing(0.07f, 1.2f).Hidden(),
             marker.buttonIcon = Icon("icon-gift-locked", 35).At(Anchor.Center, 0, 1),
             marker.selectImage = Icon("ui-check", 30).At(Anchor.Center, 10, -8).Hidden());
-        marker.rewardBubble = Card(
+        marker.rewardBubble = Backed("ui-tile", Column(
             Row(marker.rewardIcon = Icon(null, 48), marker.rewardText = Snug("", Ink(26))).Gap(6),
-            marker.reward2 = Row(marker.reward2Icon = Icon(null, 48), marker.reward2Text = Snug("", Ink(26))).Gap(6))
-            .Gap(0).Padded(10, 8, 10, 14).Wide(170).Pivoted(Anchor.Top).At(Anchor.Bottom).PoppingIn().Hidden();
+            marker.reward2 = Row(marker.reward2Icon = Icon(null, 48), marker.reward2Text = Snug("", Ink(26))).Gap(6)))
+            .Tinted(Tones.Cream).Gap(0).Padded(10).Wide(170).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -4).PoppingIn().Hidden();
         marker.button.Holding(marker.rewardBubble);
         return marker.button.At(Anchor.BottomLeft, 0, -27).Named($"Gift{order}").Hidden().Node.Add(marker);
     }

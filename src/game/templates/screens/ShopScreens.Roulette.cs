@@ -38,7 +38,7 @@ public static partial class ShopScreens
         for (int i = 0; i < WheelSegments; i++)
         {
             var icon = Icon(null, 92).At(Anchor.Center, 0, 206);
-            var amount = Text("", Ink(36)).Wide(100).At(Anchor.Center, 0, 142);
+            var amount = Text("", Ink(36)).Wide(88).At(Anchor.Center, 0, 146);
             popup.rouletteAxis.Holding(Group(icon, amount).Turned(-360f / WheelSegments * i));
             popup.rouletteItemList.Add(new PopupRoulette.RouletteItem(icon, amount));
         }

@@ -28,13 +28,13 @@ public static partial class ShopScreens
 
         // A countdown needs all the room that a narrow button has.
         element.priceText.Node.Parent!.Gap(5).Stretched(10, 2, 10, 10);
+        var bonus = Tag(Tones.Cherry, element.amountAddText = Snug("", Outlined(24), 110))
+            .FadingWhile(() => element.amountAddText.Text.Length == 0);
         element.purchaseBtn2 = PlainButton(0, 176,
             Panel("shop-window"),
             element.icon = Icon(null, 112).At(Anchor.Center, 0, 22),
-            Row(
-                element.amountText = Snug("", Ink(31), 94),
-                element.discountObject = (element.amountAddText = Snug("", Ink(25) with { Color = Tones.Cherry }, 80)).Node)
-                .Gap(2).Across(0, 26),
+            element.amountText = Text("", Ink(31)).Across(0, 26),
+            element.discountObject = Group(bonus.Pivoted(Anchor.Right).At(Anchor.TopRight, 8, -8).Turned(-6)),
             element.getItemObject = Veil(Icon("ui-check", 72)),
             element.lockObject = Veil(Icon("UI_Icon_Lock", 64))).Named("Goods");
         return Card(element.purchaseBtn2, element.purchaseBtn.Tall(70).Named("Buy")).Gap(8).Padded(8, 8, 8, 18)

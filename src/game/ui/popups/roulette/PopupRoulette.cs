@@ -73,6 +73,7 @@ public sealed partial class PopupRoulette : PopupBase
         rouletteSpinButton.ButtonText.Text = Daily.IsMembershipPurchased
             ? $"{GameUtil.GetDes(Texts.FreeSpins)} {FreeSpinsLeft}/{Daily.GetDailyFreeRouletteCount()}"
             : GameUtil.GetDes(Texts.FreeSpin);
+        rouletteSpinButton.ChangeColor(CommonButtonColor.GREEN);
         rouletteSpinButton.SetLook(true);
     }
 
@@ -80,6 +81,7 @@ public sealed partial class PopupRoulette : PopupBase
     {
         rouletteSpinButton.ButtonIcon.Node.SetActive(true);
         rouletteSpinButton.ButtonText.Text = $"{remainCount}/{AdSpinsPerDay}";
+        rouletteSpinButton.ChangeColor(CommonButtonColor.PINK);
         rouletteSpinButton.SetLook(_isRouletteEnabled);
     }
 
