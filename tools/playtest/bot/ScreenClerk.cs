@@ -6,6 +6,9 @@ sealed class ScreenClerk(GameSession session, Hands hands, BotOptions options)
     /// <summary>The time to read a screen, or to see what the last click did.</summary>
     const float ReadingSeconds = 0.7f;
 
+    /// <summary>A corner of the screen. The offline earnings are given up by a click beside them, and by no key.</summary>
+    static readonly Vector2 Beside = Vector2.One;
+
     float secondsRead;
 
     /// <summary>One step of attention. Names what is in the way of playing, or gives null.</summary>
@@ -63,6 +66,8 @@ sealed class ScreenClerk(GameSession session, Hands hands, BotOptions options)
     {
         if (ButtonToClick(popup) is { } button)
             hands.Click(button);
+        else if (popup is PopupOfflineReward)
+            hands.Click(Beside);
         else
             hands.Press(Key.Escape);
     }

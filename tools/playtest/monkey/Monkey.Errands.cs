@@ -42,12 +42,7 @@ sealed partial class Monkey
             if (waited > LongestBlockSeconds)
                 throw new InvalidOperationException($"The player is kept from the shop by {blocker}.");
 
-            // The offline earnings are given up by a click beside them, and by no key.
-            if (game.Popups.Top is PopupOfflineReward && game.Session.Overlays.Current is null)
-                Hands.Click(Vector2.One);
-            else
-                clerk.Attend();
-
+            clerk.Attend();
             yield return 0;
         }
     }

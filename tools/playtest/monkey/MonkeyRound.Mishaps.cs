@@ -19,6 +19,9 @@ sealed partial class MonkeyRound
 
     int offlineWaitSteps;
 
+    /// <summary>What the next launch must find in the save.</summary>
+    string? savedProgress;
+
     void MaybeSufferMishap()
     {
         bool awaitsNetwork = game.Scene.IsFullLoading && !GameServices.Current.Device.IsNetworkReachable;
@@ -65,9 +68,20 @@ sealed partial class MonkeyRound
         if (!isKilled)
             game.Session.Quit();
 
+        if (GameServices.Current.Preferences.Keys.Count == 0)
+            savedProgress = null;
+        else if (game.Scene.IsLoadComplete)
+            savedProgress = Progress();
+
         game.Session.Dispose();
         game.Host.Pass(chance.Pick(Absences));
         Launch();
+    }
+
+    string Progress()
+    {
+        var shops = game.User.GetStageIndexList().Select(shop => $"{Itinerary.Purchases(shop).Made} bought in shop {shop}");
+        return $"{game.Money} cash, {game.User.GetGoods(GoodsType.AdTicket)} tickets, {string.Join(", ", shops)}";
     }
 
     void Launch()

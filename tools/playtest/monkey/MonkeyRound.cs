@@ -4,6 +4,7 @@ namespace Tumbelin.Playtest;
 sealed partial class MonkeyRound(int seed, string? dataDir, MonkeyReport report) : IDisposable
 {
     const int StoryLines = 14;
+    const int PatienceSteps = 600 * Time.StepsPerSecond;
 
     /// <summary>Odd, so that the looks fall on every phase of the game's own ticks.</summary>
     const int StepsBetweenLooks = 7, StepsBetweenPictures = 23, StepsBetweenSearches = 47;
@@ -56,6 +57,7 @@ sealed partial class MonkeyRound(int seed, string? dataDir, MonkeyReport report)
 
     public void End()
     {
+        CheckThatPlayGoesOn();
         game.Close();
 
         // Stepping a game that has quit does nothing but throw what it logged on its way out.
@@ -63,6 +65,35 @@ sealed partial class MonkeyRound(int seed, string? dataDir, MonkeyReport report)
     }
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>Left in peace, the bot must get on with the game, or at least see off every guest who is there now.</summary>
+    void CheckThatPlayGoesOn()
+    {
+        if (!GameServices.Current.Device.IsNetworkReachable)
+            return;
+
+        Note("left to the bot");
+        World.Current.Input.ReleaseAll();
+        game.Hands.ReleaseStick();
+        var (bot, pace) = (new Bot(game.Session, game.Hands), new PaceLog(null));
+        List<Buyer>? guests = null;
+        for (int steps = 0; steps < PatienceSteps && !game.Session.HasQuit; steps++)
+        {
+            bot.Act();
+            game.Step();
+            if (!Shop.IsOpen || steps % StepsBetweenLooks > 0)
+                continue;
+
+            // The first look always counts as progress.
+            bool hasProgressed = pace.Observe(bot.Doing) && guests is not null;
+            guests ??= [.. game.Scene.CurrentCustomers];
+            if (hasProgressed || (guests.RemoveAll(guest => !guest.IsLive) > 0 && guests.Count == 0))
+                return;
+        }
+
+        if (!game.Session.HasQuit)
+            throw new TimeoutException($"The bot gets no further than {bot.Doing}.");
+    }
 
     void Draw()
     {
@@ -84,6 +115,8 @@ sealed partial class MonkeyRound(int seed, string? dataDir, MonkeyReport report)
         bool wasPlaying = stage is not null, hasNewRecord = HasChanged(ref record, game.User);
         if (hasNewRecord && wasPlaying)
             Note("cloud load");
+        if (hasNewRecord && !wasPlaying && savedProgress is { } saved && Progress() is var loaded && loaded != saved)
+            throw new InvalidOperationException($"The game ended with {saved} and began again with {loaded}.");
         if (HasChanged(ref stage, game.Scene.CurrentStage))
             Note($"stage {game.User.CurrentConcept} {(wasPlaying ? "rebuilt" : "loaded")}");
     }
