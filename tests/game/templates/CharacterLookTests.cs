@@ -14,8 +14,10 @@ public sealed class CharacterLookTests : IDisposable
     {
         foreach (string coat in CharacterTemplates.Coats)
             world.Root.AddChild(CharacterTemplates.CatBody(coat));
+
         foreach (var outfit in Outfit.Guests.Concat([Outfit.Owner, Outfit.Stocker, Outfit.Cashier, Outfit.Packer]))
             world.Root.AddChild(CatRig.Build("grey", outfit));
+
         world.Root.AddChild(CharacterTemplates.Vehicle());
 
         host.Run(1);
@@ -39,6 +41,7 @@ public sealed class CharacterLookTests : IDisposable
             host.Step();
             Assert.InRange(figure.Velocity.Length() / pace.Length(), 0.85, 1.05);
         }
+
         host.Run(3);
 
         Assert.True(Vector2.Distance(walker.Node.Position.XY, mark.Position.XY) > 0.4f);

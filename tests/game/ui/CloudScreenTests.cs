@@ -13,6 +13,7 @@ public sealed class CloudScreenTests
         {
             if (call.Request.RawUrl == Qel_SaveLoad.SavePath)
                 stored = JsonNode.Parse(call.Request.InputStream)!.ToJsonString();
+
             TestServer.Reply(call, $$"""{"result":1,"items":{{stored ?? "null"}}}""");
         });
         var options = new SessionOptions { Settings = new() { CloudUrl = cloud.Url } };
@@ -124,8 +125,10 @@ public sealed class CloudScreenTests
     static string Progress(TestGame game)
     {
         var user = game.User;
-        var shops = user.GetStageIndexList().Where(user.isOpenStage).Select(stage =>
-            (stage, user.UserStageData(stage)?.GetFacilityPoint(stage), user.GetUserUpgradeLevel(E_BuffGroup.NpcHireStaff, stage)));
+        var shops = user.GetStageIndexList().Where(user.isOpenStage).Select(stage => (
+            stage,
+            user.UserStageData(stage)?.GetFacilityPoint(stage),
+            user.GetUserUpgradeLevel(E_BuffGroup.NpcHireStaff, stage)));
         return $"{game.Money} in {user.CurrentConcept} with {game.Scene.CurrentStaffs.Count} staff: {string.Join(", ", shops)}";
     }
 }

@@ -30,11 +30,12 @@ public sealed class HudTests
     public void A_pad_counts_its_price_down_fills_by_whole_percent_and_goes_with_the_purchase()
     {
         using var game = TestGame.InShop(slots: 4);
-        var slot = game.Stage.GetFacilityByLevel(game.Stage.GetLatetsUnlockLevel())!;
+        var slot = game.SlotOnOffer;
         var price = slot.StageData.UnlockCost;
         Assert.Equal((GameUtil.ConvertNumberToShort(price), 0), Pad());
 
-        var paid = game.Money = price / 3;
+        var paid = price / 3;
+        game.Money = paid;
         game.StandOn(slot.purchaseTrigger, seconds: 5);
         var partlyPaid = (GameUtil.ConvertNumberToShort(price - paid), (int)(paid * 100 / price) / 100f);
         Assert.Equal(partlyPaid, Pad());

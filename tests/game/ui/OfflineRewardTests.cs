@@ -11,7 +11,7 @@ public sealed class OfflineRewardTests
     public void Earnings_are_doubled_paid_once_or_given_up(string click, bool adsFail, int factor)
     {
         using var game = TestGame.InShop(options: new() { Settings = new() { AdsFailToShow = adsFail } });
-        int earned = game.Scene.GetOfflineReward(1, 0, 2);
+        int earned = game.Scene.GetOfflineReward(1, addlv: 0, TimeAway.Longest);
         game.Minimise(TimeSpan.FromHours(3));
         game.FinishLoading();
         game.Escape();
@@ -23,6 +23,7 @@ public sealed class OfflineRewardTests
             game.Click(click);
         if (factor == 2)
             game.WatchAd();
+
         game.Run(2);
 
         Assert.True(earned > 0);
@@ -35,7 +36,7 @@ public sealed class OfflineRewardTests
     {
         using var game = TestGame.InShop();
         game.Host.Pass(Absence);
-        int earned = game.Scene.GetOfflineReward(1, 0, 0);
+        int earned = game.Scene.GetOfflineReward(1, addlv: 0, TimeAway.Real);
         var panel = OpenPanel(game);
         Assert.StartsWith($"{GameUtil.ConvertNumberToShort(earned)}/", panel.offlineMoneyText.Text);
 
@@ -67,8 +68,7 @@ public sealed class OfflineRewardTests
 
     static PopupWorldMapOfflineReward OpenPanel(TestGame game)
     {
-        game.Popups.ShowWolrdMap();
-        game.Run(TestGame.PopupSeconds);
+        game.OpenMap();
         game.Click("Slot0");
         return game.Showing<PopupWorldMapOfflineReward>()!;
     }

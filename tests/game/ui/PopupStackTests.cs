@@ -9,7 +9,9 @@ public sealed class PopupStackTests
     {
         using var scene = new InterfaceScene();
         var stack = Stack(scene);
-        var (shop, menu, prize) = (Show(stack), Show(stack), Show(stack, isFront: true));
+        var shop = Show(stack);
+        var menu = Show(stack);
+        var prize = Show(stack, isFront: true);
         scene.Host.Run(AnimationSeconds);
         Assert.Equal((true, false, true), (shop.Node.IsActive, menu.Node.IsActive, prize.Node.IsActive));
 
@@ -63,7 +65,9 @@ public sealed class PopupStackTests
     {
         using var scene = new InterfaceScene();
         var stack = Stack(scene);
-        var (plain, waiting, blocking) = (Show(stack), Show(stack), Show(stack, isFront: true));
+        var plain = Show(stack);
+        var waiting = Show(stack);
+        var blocking = Show(stack, isFront: true);
         blocking.BlockClose = true;
         scene.Host.Run(AnimationSeconds);
 

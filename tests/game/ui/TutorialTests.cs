@@ -14,18 +14,19 @@ public sealed class TutorialTests : IDisposable
     public void The_hand_shows_until_the_first_touch_and_then_the_arrow_points_at_the_gate()
     {
         game.Run(1);
-        Assert.Single(OnScreen<TutorialHandGesture>());
+        Assert.Single(game.Visible<TutorialHandGesture>());
 
         game.Hands.PushStick(Vector2.UnitX);
         game.Run(0.1f);
         game.Hands.ReleaseStick();
         game.Run(1);
 
-        Assert.Empty(OnScreen<TutorialHandGesture>());
+        Assert.Empty(game.Visible<TutorialHandGesture>());
         Assert.Equal(Open_FrontDoor, Tutorial.CurrentTutorialType);
-        Assert.Equal(GameUtil.GetDes(Tutorial.CurrentRow.Description), Assert.Single(OnScreen<ToastMessage>()).toastText.Text);
+        var toast = Assert.Single(game.Visible<ToastMessage>());
+        Assert.Equal(GameUtil.GetDes(Tutorial.CurrentRow.Description), toast.toastText.Text);
         var pad = game.Gate.PurchaseTransform.Position.XY;
-        Assert.Contains(OnScreen<TutorialArrow>(), arrow => Vector2.Distance(arrow.Tr.Position.XY, pad) < 1);
+        Assert.Contains(game.Visible<TutorialArrow>(), arrow => Vector2.Distance(arrow.Tr.Position.XY, pad) < 1);
     }
 
     [Theory]
@@ -107,7 +108,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Single(game.Scene.CurrentStaffs, staff => staff.NpcData.Type == E_NPC.Normal);
         Assert.Equal(Open_UpgradeRoom, Tutorial.CurrentTutorialType);
-        Assert.Empty(OnScreen<TutorialSelectUI>());
+        Assert.Empty(game.Visible<TutorialSelectUI>());
     }
 
     [Fact]
@@ -126,12 +127,10 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal((1, false), (game.User.CurrentConcept, Tutorial.IsTutoRunning));
         Assert.NotEmpty(game.Logged("tutorial_end"));
-        Assert.Empty(OnScreen<TutorialSelectUI>());
-        Assert.Empty(OnScreen<TutorialArrow>());
-        Assert.Empty(OnScreen<ToastMessage>());
+        Assert.Empty(game.Visible<TutorialSelectUI>());
+        Assert.Empty(game.Visible<TutorialArrow>());
+        Assert.Empty(game.Visible<ToastMessage>());
     }
-
-    static List<T> OnScreen<T>() where T : Component => World.Current.Root.GetAllInChildren<T>();
 
     /// <summary>Starts again on a save in which every earlier step is done and its slot bought.</summary>
     void SkipTo(E_TutorialType step)

@@ -13,6 +13,7 @@ public sealed class UpgradeScreenTests : IDisposable
 
         foreach (var _ in rows)
             game.Click(line.UpgradeMoneyButton);
+
         game.Click(line.UpgradeMoneyButton);
         game.Click(line.upgradeAdsButton);
 

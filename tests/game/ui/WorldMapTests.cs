@@ -6,7 +6,7 @@ public sealed class WorldMapTests
     public void A_young_shop_has_its_marker_and_keeps_the_next_one_locked()
     {
         using var game = TestGame.InShop(stage: 3);
-        var map = OpenMap(game);
+        var map = game.OpenMap();
 
         Assert.Equal([(true, map.GetConceptColor(3)), (true, Color.White), (false, Color.White)],
             map.mapPartsElements.Select(region => (region.Node.IsActive, region.Color)));
@@ -23,7 +23,7 @@ public sealed class WorldMapTests
     public void Shops_open_in_any_order_and_the_map_leads_back_to_the_first()
     {
         using var game = TestGame.InShop(stage: 3, slots: 30);
-        var map = OpenMap(game);
+        var map = game.OpenMap();
         game.Click("Slot1");
         Assert.Equal([true, true, false], map.mapSelectPopup.stageElements.Select(offer => offer.Node.IsActive));
 
@@ -32,7 +32,7 @@ public sealed class WorldMapTests
         game.FinishLoading();
 
         Assert.Equal((1, 2, false), (game.User.CurrentConcept, game.User.GetCurrentConceptLevel(), game.Popups.IsPopup));
-        Assert.Equal([false, true, false], OpenMap(game).mapSelectElements.Select(slot => slot.location.IsActive));
+        Assert.Equal([false, true, false], game.OpenMap().mapSelectElements.Select(slot => slot.location.IsActive));
 
         game.Click("Slot0");
         game.Click("Enter");
@@ -57,12 +57,5 @@ public sealed class WorldMapTests
         Assert.Null(game.Showing<PopupClose>());
         game.Escape();
         Assert.IsType<PopupClose>(game.Popups.Top);
-    }
-
-    static PopupWolrdMap OpenMap(TestGame game)
-    {
-        game.Popups.ShowWolrdMap();
-        game.Run(TestGame.PopupSeconds);
-        return game.Popups.popupWolrdMap;
     }
 }

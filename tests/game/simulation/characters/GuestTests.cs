@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class GuestTests
+public sealed class GuestTests
 {
     [Fact]
     public void Guests_come_one_by_one_once_there_is_a_counter_and_queue_while_nobody_serves()
@@ -25,7 +25,8 @@ public class GuestTests
     public void A_sale_leaves_money_at_the_till_and_tips_and_trash_at_the_table()
     {
         using var game = TestGame.InShopWith<FacilityCounter>();
-        var (counter, table) = (game.Facility<FacilityCounter>(), game.Facility<FacilityTable>());
+        var counter = game.Facility<FacilityCounter>();
+        var table = game.Facility<FacilityTable>();
         int stocked = counter.ProductsStacker.MaxProductCount;
         TestGame.Stock(game.Arms, GameConfig.DonutsIndex, stocked);
         game.StandOn(counter.productTrigger, seconds: 3);
@@ -50,7 +51,8 @@ public class GuestTests
     public void A_served_guest_holds_up_the_queue_until_the_table_is_cleared()
     {
         using var game = TestGame.InShopWith<FacilityCounter>(withUpgrades: true);
-        var (counter, table) = (game.Facility<FacilityCounter>(), game.Facility<FacilityTable>());
+        var counter = game.Facility<FacilityCounter>();
+        var table = game.Facility<FacilityTable>();
         TestGame.Stock(table.TrashStacker[0], GameConfig.TrashIndex, 1);
         TestGame.Stock(counter.ProductsStacker, GameConfig.DonutsIndex, 10);
 

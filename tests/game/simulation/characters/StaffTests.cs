@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class StaffTests
+public sealed class StaffTests
 {
     [Fact]
     public void A_full_staff_keeps_the_shop_running_without_the_player()
@@ -11,7 +11,8 @@ public class StaffTests
         Assert.Equal([GameConfig.DonutsBoxIndex, GameConfig.DonutsIndex, GameConfig.TrashIndex], stocker.Trips.PushProducts);
 
         game.Run(120);
-        var (visitors, takings) = (game.StageRecord.VisitCustomer, WindowTakings());
+        var visitors = game.StageRecord.VisitCustomer;
+        var takings = WindowTakings();
         game.Run(180);
 
         Assert.True(game.StageRecord.VisitCustomer > visitors);

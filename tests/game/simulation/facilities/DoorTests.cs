@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class DoorTests
+public sealed class DoorTests
 {
     static int StartMoney => TableManager.Config_Setting.PlayerMoney![1];
 

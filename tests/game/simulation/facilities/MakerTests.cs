@@ -1,8 +1,9 @@
 namespace Tumbelin.Tests;
 
-public class MakerTests
+public sealed class MakerTests
 {
-    const int Donut = GameConfig.DonutsIndex, Box = GameConfig.DonutsBoxIndex;
+    const int Donut = GameConfig.DonutsIndex;
+    const int Box = GameConfig.DonutsBoxIndex;
 
     [Fact]
     public void A_maker_fills_its_shelf_at_its_pace_and_makes_up_for_what_is_taken()

@@ -15,8 +15,10 @@ public sealed class ProductStackerTests : IDisposable
     [InlineData(1, 0, 0.1f, ProductStacker.Result.Empty)]
     public void A_pull_needs_an_item_room_and_a_rest(int items, int room, float rested, ProductStacker.Result expected)
     {
-        var (source, arms) = (NewStack(items), NewStack());
-        (arms.maxProductCount, arms.currentPushCooltime) = (room, rested);
+        var source = NewStack(items);
+        var arms = NewStack();
+        arms.maxProductCount = room;
+        arms.currentPushCooltime = rested;
         ProductStacker.Result? result = null;
 
         bool hasMoved = arms.TryPop(source, reported => result = reported);
@@ -28,7 +30,8 @@ public sealed class ProductStackerTests : IDisposable
     [Fact]
     public void Items_in_flight_take_up_room_but_cannot_be_taken_and_each_lands_in_a_slot_of_its_own()
     {
-        var (source, shelf) = (NewStack(items: 2), NewStack());
+        var source = NewStack(items: 2);
+        var shelf = NewStack();
         shelf.maxProductCount = 2;
 
         shelf.Push(source.Pop(Donut, isTween: false), isTween: true);
@@ -43,7 +46,9 @@ public sealed class ProductStackerTests : IDisposable
     [Fact]
     public void An_item_snatched_from_the_air_leaves_both_stacks_counting_right()
     {
-        var (source, arms, shelf) = (NewStack(items: 2), NewStack(items: 1), NewStack());
+        var source = NewStack(items: 2);
+        var arms = NewStack(items: 1);
+        var shelf = NewStack();
         arms.IsScale = true;
 
         arms.Push(source.Pop(Donut, isTween: false), isTween: true);
@@ -71,7 +76,8 @@ public sealed class ProductStackerTests : IDisposable
     [Fact]
     public void Emptying_a_stack_takes_what_is_flying_to_it_and_what_is_inside_its_boxes()
     {
-        var (source, stack) = (NewStack(), NewStack());
+        var source = NewStack();
+        var stack = NewStack();
         TestGame.Stock(source, GameConfig.DonutsBoxIndex, 2);
         var items = source.Node.GetAllInChildren<Product>();
         stack.Push(source.Pop(ProductStacker.AnyKind, isTween: false), isTween: false);

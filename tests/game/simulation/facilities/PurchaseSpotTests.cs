@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class PurchaseSpotTests
+public sealed class PurchaseSpotTests
 {
     [Theory]
     [InlineData(25, 25, 999, 2)]
@@ -64,7 +64,7 @@ public class PurchaseSpotTests
         while (game.StageRecord.GetLastFacilityLevel() < maker.StageData.UnlockUpgrade)
         {
             Assert.False(maker is { isPurchased: true, PurchaseTransform.IsActive: true });
-            game.Buy(game.Stage.GetFacilityByLevel(game.Stage.GetLatetsUnlockLevel())!);
+            game.Buy(game.SlotOnOffer);
         }
 
         game.BuyUpgrade(maker);
@@ -112,7 +112,9 @@ public class PurchaseSpotTests
 
         void Check()
         {
-            var (counter, plain, display) = (Counter(), Counter().FacilityData, Counter().ProductsStacker);
+            var counter = Counter();
+            var plain = Counter().FacilityData;
+            var display = Counter().ProductsStacker;
             Assert.Equal(plain.ProductTimeDefault - Total(E_Facility_Upgrade.CounterTimeDown), counter.ProcessTime);
             Assert.Equal(plain.ProductStackDefault + Total(E_Facility_Upgrade.ProductStackUp), display.MaxProductCount);
             Assert.Equal(counter.StageData.ProductPrice + Total(E_Facility_Upgrade.ProductPriceWeightUp), counter.ProductPrice);

@@ -1,12 +1,12 @@
 namespace Tumbelin.Tests;
 
-public class StageObjectTests
+public sealed class StageObjectTests
 {
     [Fact]
     public void The_guide_arrow_stands_over_the_slot_on_offer_until_it_is_bought()
     {
         using var game = TestGame.InShopWith<FacilityTable>();
-        var slot = game.Stage.GetFacilityByLevel(game.Stage.GetLatetsUnlockLevel())!;
+        var slot = game.SlotOnOffer;
 
         game.Stage.ShowNextFacilityGuide();
         game.Step();
@@ -16,14 +16,15 @@ public class StageObjectTests
         game.Run(0.1f);
         Assert.Empty(Arrows());
 
-        static List<TutorialArrow> Arrows() => World.Current.Root.GetAllInChildren<TutorialArrow>();
+        List<TutorialArrow> Arrows() => game.Visible<TutorialArrow>();
     }
 
     [Fact]
     public void Furniture_that_is_bought_is_taken_out_of_the_floor()
     {
         using var game = TestGame.InShopWith<FacilityTable>();
-        var (maker, floor) = (game.Facility<FacilityDonut>(), game.Scene.navMeshSurfaces[0]!);
+        var maker = game.Facility<FacilityDonut>();
+        var floor = game.Scene.navMeshSurfaces[0]!;
         Assert.True(floor.Contains(maker.Node.Position.XY));
 
         game.Buy(maker);

@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class StageSwitchTests
+public sealed class StageSwitchTests
 {
     /// <summary>How long the whole staff has worked when the switch comes, and what the player is in the middle of.</summary>
     public static TheoryData<float, string> Moments => new()
@@ -19,17 +19,16 @@ public class StageSwitchTests
         game.SwitchTo(2);
         game.Run(1);
 
-        var root = World.Current.Root;
-        Assert.Same(game.Stage, Assert.Single(root.GetAllInChildren<StageObject>()));
-        Assert.Same(game.Player.PlayerAI, Assert.Single(root.GetAllInChildren<Chaser>()));
-        Assert.Empty(root.GetAllInChildren<Product>());
-        Assert.Empty(root.GetAllInChildren<ProductsBubble>());
-        Assert.Empty(root.GetAllInChildren<PurchaseBubble_Buff>());
-        Assert.Empty(root.GetAllInChildren<TutorialArrow>());
-        Assert.Equal(game.Stage.PurchasableLevels.Count + 1, root.GetAllInChildren<PurchaseBubble>().Count);
-        var effects = root.GetAllInChildren<SoundSource>().Except([SoundManager.Instance.BGMSource]);
+        Assert.Same(game.Stage, Assert.Single(game.Visible<StageObject>()));
+        Assert.Same(game.Player.PlayerAI, Assert.Single(game.Visible<Chaser>()));
+        Assert.Empty(game.Visible<Product>());
+        Assert.Empty(game.Visible<ProductsBubble>());
+        Assert.Empty(game.Visible<PurchaseBubble_Buff>());
+        Assert.Empty(game.Visible<TutorialArrow>());
+        Assert.Equal(game.Stage.PurchasableLevels.Count + 1, game.Visible<PurchaseBubble>().Count);
+        var effects = game.Visible<SoundSource>().Except([SoundManager.Instance.BGMSource]);
         Assert.DoesNotContain(effects, source => source.IsPlaying);
-        Assert.Empty(root.GetAllInChildren<EffectItem>());
+        Assert.Empty(game.Visible<EffectItem>());
         Assert.False(game.Player.PlayerAI.IsAuto || HapticManager.Instance.IsRepeating);
         Assert.All(game.Stage.Facilitys, slot => Assert.Equal(0, game.StageRecord.GetRemainStackMoney(slot.MatchNum).count));
     }
@@ -47,7 +46,7 @@ public class StageSwitchTests
             game.Scene.NextStage(1, isNext: true);
             game.FinishLoading();
 
-            Assert.Equal(1, Assert.Single(World.Current.Root.GetAllInChildren<StageObject>()).StageBaseData.Index);
+            Assert.Equal(1, Assert.Single(game.Visible<StageObject>()).StageBaseData.Index);
             Assert.Equal(4, game.Scene.CurrentStaffs.Count);
         }
     }
@@ -86,7 +85,7 @@ public class StageSwitchTests
                 break;
             case "paying":
                 game.Money = 1_000_000;
-                game.StandOn(game.Stage.GetFacilityByLevel(game.Stage.GetLatetsUnlockLevel())!.purchaseTrigger, seconds: 1.3f);
+                game.StandOn(game.SlotOnOffer.purchaseTrigger, seconds: 1.3f);
                 break;
             case "walking":
                 game.Hands.PushStick(Vector2.UnitX);

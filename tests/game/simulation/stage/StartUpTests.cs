@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Theory]
     [InlineData("1.2.3", "1.2.3", true)]

@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class TimeAwayTests
+public sealed class TimeAwayTests
 {
     static int LongestMinutes => TableManager.Config_Setting.OfflineRewardMaxTime / 60;
 
@@ -22,7 +22,7 @@ public class TimeAwayTests
         game.Host.Pass(TimeSpan.FromSeconds(seconds));
 
         double expected = perMinute * Math.Min(minutes, LongestMinutes) * (100 + buff) / 100;
-        Assert.InRange(game.Scene.GetOfflineReward(1, addlv: 0, rewardtimetype: 0), expected - 1.001, expected + 0.001);
+        Assert.InRange(game.Scene.GetOfflineReward(1, addlv: 0, TimeAway.Real), expected - 1.001, expected + 0.001);
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public class TimeAwayTests
     {
         using var game = TestGame.AtGate();
 
-        Assert.Equal(int.MaxValue, game.Scene.GetOfflineReward(1, addlv: 1_000_000_000, rewardtimetype: 2));
+        Assert.Equal(int.MaxValue, game.Scene.GetOfflineReward(1, addlv: 1_000_000_000, TimeAway.Longest));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class TimeAwayTests
         game.Run(TestGame.PopupSeconds);
 
         Assert.NotNull(game.Showing<PopupOfflineReward>());
-        Assert.Equal(0, game.Scene.GetOfflineReward(1, addlv: 0, rewardtimetype: 0));
+        Assert.Equal(0, game.Scene.GetOfflineReward(1, addlv: 0, TimeAway.Real));
 
         game.Host.Pass(TimeSpan.FromHours(1));
         game.Restart();
@@ -100,6 +100,10 @@ public class TimeAwayTests
     {
         public int Shown { get; private set; }
 
-        public bool TryStart(string program, params string[] arguments) => ++Shown > 0;
+        public bool TryStart(string program, params string[] arguments)
+        {
+            Shown++;
+            return true;
+        }
     }
 }

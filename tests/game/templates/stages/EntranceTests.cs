@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class EntranceTests
+public sealed class EntranceTests
 {
     [Theory, InlineData(1), InlineData(2), InlineData(3)]
     public void Guests_come_through_the_open_gate_and_queue_at_both_counters(int stage)

@@ -84,8 +84,10 @@ public sealed class FloorPlanTests : IDisposable
     {
         foreach (var point in stage.Node.GetAllInChildren<ChaserRallyPoint>())
             AssertReachable(point.Node, Slack);
+
         foreach (var area in stage.Node.GetAllInChildren<BuffArea>())
             AssertReachable(area.Node, Slack);
+
         foreach (var place in (Node[])[stage.playerOpenPoint!, stage.NpcSpawnPoint, stage.PlayerStartPoint])
             AssertReachable(place, Slack);
 

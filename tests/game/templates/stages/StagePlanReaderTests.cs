@@ -1,6 +1,6 @@
 namespace Tumbelin.Tests;
 
-public class StagePlanReaderTests
+public sealed class StagePlanReaderTests
 {
     const string Smallest = """
         # A comment, and a blank line.
@@ -29,7 +29,8 @@ public class StagePlanReaderTests
             row cottage|store 8 0,0 0,16
             """);
 
-        var (prop, row) = (plan.The(Keyword.Prop), plan.The(Keyword.Row));
+        var prop = plan.The(Keyword.Prop);
+        var row = plan.The(Keyword.Row);
         Assert.Equal(E_Stage_Concept.BURGER, plan.Theme);
         Assert.Equal((2, true, 101), (prop.Room, prop.Mirrored, prop.After));
         Assert.Equal([new(1, 2), new Vector2(-3.5f, 4)], prop.Points);

@@ -33,7 +33,8 @@ public sealed class OfferTests
         Assert.False(game.Popups.IsPopup || IsBannerUp());
 
         game.Restart();
-        var (money, step) = (game.Money, Offers(E_Shop_Category.StepRoll)[0]);
+        var money = game.Money;
+        var step = Offers(E_Shop_Category.StepRoll)[0];
         game.OpenShop();
         game.ClickOffer(step);
 

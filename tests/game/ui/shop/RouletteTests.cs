@@ -13,7 +13,9 @@ public sealed class RouletteTests : IDisposable
     [Fact]
     public void The_wheel_stops_on_the_prize_that_it_grants_and_shows()
     {
-        var (money, tickets, angle) = (game.Money, game.Tickets, 0f);
+        var money = game.Money;
+        var tickets = game.Tickets;
+        float angle = 0;
         game.Click("Roulette");
         game.Click("Spin");
         game.Escape();
@@ -73,6 +75,7 @@ public sealed class RouletteTests : IDisposable
         game.Click("Roulette");
         foreach (var (i, segment) in Wheel.rouletteItemList.Index())
             segment.Show(segment.RouletteData with { GainRatio = i is 2 or 7 ? 1 : 0 });
+
         Assert.Equal([2, 7], Enumerable.Range(0, 100).Select(_ => Wheel.GetRouletteResult()).Distinct().Order());
 
         Wheel.rouletteItemList.ForEach(segment => segment.Show(default));
@@ -88,6 +91,7 @@ public sealed class RouletteTests : IDisposable
         game.Click("Spin");
         if (!Wheel.IsSpinning)
             game.WatchAd();
+
         game.RunUntil(() => Wheel.rewardDimButton.Node.IsActive);
         game.Click(Wheel.rewardDimButton);
     }

@@ -54,6 +54,7 @@ public sealed class ShopWidgetTests : IDisposable
 
         for (int sale = 0; sale < 50; sale++)
             bank.OnMeowBankEarned(game.Facility<FacilityCounter>());
+
         Assert.Equal(40, game.User.userOtherData.PiggyBankCount);
     }
 

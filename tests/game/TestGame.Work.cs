@@ -5,6 +5,7 @@ sealed partial class TestGame
 {
     public ProductStacker Arms => Player.ProductStacker;
     public UserStageData StageRecord => User.UserStageData();
+    public FacilityBase SlotOnOffer => Stage.GetFacilityByLevel(Stage.GetLatetsUnlockLevel())!;
 
     /// <summary>A shop that is bought up to its first slot of a class, and that no advertisement interrupts.</summary>
     public static TestGame InShopWith<T>(bool withUpgrades = false, SessionOptions? options = null) where T : FacilityBase
