@@ -8,7 +8,9 @@ sealed class ScreenSizeOption : Option<Vector2>
 {
     public ScreenSizeOption(Vector2 byDefault) : base("--size")
     {
-        (Description, HelpName, Arity) = ("The screen, in pixels.", "WIDTHxHEIGHT", ArgumentArity.ExactlyOne);
+        Description = "The screen, in pixels.";
+        HelpName = "WIDTHxHEIGHT";
+        Arity = ArgumentArity.ExactlyOne;
         DefaultValueFactory = _ => byDefault;
         CustomParser = Parse;
     }
@@ -17,7 +19,9 @@ sealed class ScreenSizeOption : Option<Vector2>
     {
         if (given.Tokens[0].Value.Split('x') is [var across, var down]
             && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0)
+        {
             return new(width, height);
+        }
 
         given.AddError("--size needs a width and a height, as in 1280x720.");
         return default;

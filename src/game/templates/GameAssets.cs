@@ -20,7 +20,7 @@ public static class GameAssets
             new(KEY_Customer, new(CharacterTemplates.Customer)),
             new(KEY_Staff, new(CharacterTemplates.Staff)),
             new(KEY_Vehicle, new(CharacterTemplates.Vehicle)),
-            .. CharacterTemplates.Coats.Select(coat => new PrefabData($"KEY_{coat}", new(() => CharacterTemplates.CatBody(coat)))),
+            .. CharacterTemplates.Coats.Select(Coat),
             new(KEY_Product, new(ProductTemplates.Product)),
             new(KEY_DonutBox, new(ProductTemplates.Box)),
             new(KEY_PurchaseBubble, Template.Of(BubbleTemplates.Purchase)),
@@ -46,4 +46,6 @@ public static class GameAssets
         productPool = 120,
         purchaseBubblePool = 8,
     };
+
+    static PrefabData Coat(string name) => new($"KEY_{name}", new(() => CharacterTemplates.CatBody(name)));
 }

@@ -13,7 +13,8 @@ public static class MainScene
         scene.AddChild("Tutorial").Add<TutorialManager>();
 
         var hud = scene.AddChild(HudTemplate.Build());
-        scene.AddChild("Effects").Add(new EffectManager { earnGoodsEffects = hud.GetAllInChildren<EarnGoods>(includeInactive: true) });
+        var flyingGoods = hud.GetAllInChildren<EarnGoods>(includeInactive: true);
+        scene.AddChild("Effects").Add(new EffectManager { earnGoodsEffects = flyingGoods });
 
         var shop = scene.AddChild("Shop");
         shop.Add(new GameScene

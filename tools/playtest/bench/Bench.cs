@@ -9,7 +9,8 @@ static class Bench
     {
         var parts = new Argument<Part[]>("PART") { Description = "What to measure; all but the soak if left out." };
         var command = new Command("bench", "Measure speed and memory.") { parts };
-        command.SetAction(given => Run(given.GetValue(parts) is [_, ..] chosen ? chosen : Enum.GetValues<Part>()[..^1]));
+        Part[] usual = [.. Enum.GetValues<Part>().Where(part => part != Part.Soak)];
+        command.SetAction(given => Run(given.GetValue(parts) is [_, ..] chosen ? chosen : usual));
         return command;
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tumbelin.Playtest;
 
-/// <summary>A game that saves to disk and sets real text. It can time the game's side of each frame: step and draw list.</summary>
+/// <summary>A game that saves to disk and sets real text, and can time its side of a frame: step and draw list.</summary>
 sealed class BenchGame : ScriptedGame
 {
     /// <summary>Long enough for the queues, tables and lane to fill.</summary>
@@ -39,7 +39,8 @@ sealed class BenchGame : ScriptedGame
     /// <summary>Records a draw list after each step of <paramref name="play"/>, and gives what each frame cost.</summary>
     public List<FrameCost> Costs(Action play)
     {
-        var frames = costs = [];
+        List<FrameCost> frames = [];
+        costs = frames;
         play();
         costs = null;
         return frames;
@@ -47,7 +48,8 @@ sealed class BenchGame : ScriptedGame
 
     public override void Step()
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
         base.Step();
         if (costs is null)
             return;

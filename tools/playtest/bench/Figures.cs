@@ -7,7 +7,11 @@ sealed class Figures
 {
     readonly JsonObject all = [];
 
-    public static double Median(IEnumerable<double> samples) => samples.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    public static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 
     public void Add(string key, double value, string remark = "")
     {

@@ -1,6 +1,6 @@
 namespace Tumbelin.Playtest;
 
-/// <summary>The longest frame, on the game's side, that a purchase, a popup or a text causes when it is the first of its kind.</summary>
+/// <summary>The longest frame, on the game's side, that the first purchase, popup or text of each kind causes.</summary>
 static class HitchBench
 {
     const int Riches = 1_000_000;
@@ -22,7 +22,8 @@ static class HitchBench
             var worst = events
                 .Select(happening => (happening.Name, Longest: game.Costs(happening.Play).Max(frame => frame.Milliseconds)))
                 .OrderByDescending(result => result.Longest).ToList();
-            figures.Add(key, worst[0].Longest, string.Join(", ", worst.Take(4).Select(each => $"{each.Name} {each.Longest:0.0}")));
+            var culprits = worst.Take(4).Select(result => $"{result.Name} {result.Longest:0.0}");
+            figures.Add(key, worst[0].Longest, string.Join(", ", culprits));
         }
     }
 

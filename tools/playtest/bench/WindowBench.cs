@@ -22,11 +22,14 @@ static class WindowBench
         ShopGrants.GrantRemoveAds();
         prepared.Close();
 
-        var launches = Enumerable.Range(0, Launches).Select(launch => Launch(prepared.DataDir, launch == 0 ? figures : null)).ToList();
+        List<double> launches = [Launch(prepared.DataDir, figures)];
+        while (launches.Count < Launches)
+            launches.Add(Launch(prepared.DataDir, figures: null));
+
         figures.Add("startSeconds", Figures.Median(launches), string.Join(", ", launches.Select(seconds => $"{seconds:0.00}")));
     }
 
-    /// <summary>Gives the seconds until the cat is seen to move. With <paramref name="figures"/>, it stays to measure more.</summary>
+    /// <summary>The seconds until the cat is seen to move. Given figures to add to, it stays to measure more.</summary>
     static double Launch(string dataDir, Figures? figures)
     {
         using var desktop = new VirtualDesktop();

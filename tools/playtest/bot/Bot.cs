@@ -35,7 +35,7 @@ public sealed class Bot
             (Doing, chore) = ($"dealing with {screen}", null);
             walker.Stop();
         }
-        else if (!Shop.IsOpen || !CameraManager.Instance.FollowingPlayer || (pause -= Time.Step) > 0)
+        else if (!Shop.IsOpen || !CameraManager.Instance.FollowingPlayer || Hesitate())
         {
             walker.Stop();
         }
@@ -47,6 +47,13 @@ public sealed class Bot
         {
             (chore, pause) = (null, ThinkingSeconds);
         }
+    }
+
+    /// <summary>Lets one step of the pause pass. True while there is more of it.</summary>
+    bool Hesitate()
+    {
+        pause -= Time.Step;
+        return pause > 0;
     }
 
     void ChooseChore()
@@ -74,9 +81,15 @@ public sealed class Bot
 
     bool Continue(Chore current)
     {
-        if (!current.Spot.IsLive || current.IsDone() || (secondsOnChore += Time.Step) > Chore.LongestSeconds)
+        secondsOnChore += Time.Step;
+        if (!current.Spot.IsLive || current.IsDone() || secondsOnChore > Chore.LongestSeconds)
             return false;
 
-        return !walker.Walk() || (secondsOnSpot += Time.Step) < current.Patience;
+        bool hasArrived = walker.Walk();
+        if (!hasArrived)
+            return true;
+
+        secondsOnSpot += Time.Step;
+        return secondsOnSpot < current.Patience;
     }
 }

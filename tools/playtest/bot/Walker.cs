@@ -34,7 +34,8 @@ sealed class Walker(Hands hands)
             return true;
         }
 
-        if (--stepsToLook <= 0)
+        stepsToLook--;
+        if (stepsToLook <= 0)
             (corners, stepsToLook) = (Route.To(mustStepOff ? Shop.Stage.NpcSpawnPoint.Position.XY : goal), StepsBetweenLooks);
 
         float stride = Shop.Cat.CurrentPlayerSpeed * Time.Step;

@@ -8,6 +8,8 @@ sealed class ChildProcess : IDisposable
     // Only there to end a run that would otherwise hang.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);
+
     readonly Process process;
     readonly List<string> output = [];
     readonly List<string> errors = [];
@@ -46,10 +48,21 @@ sealed class ChildProcess : IDisposable
 
     public void WaitUntil(Func<bool> condition)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        var waited = Stopwatch.StartNew();
+        while (true)
         {
-            if (waited.Elapsed > Patience || (process.HasExited && WaitForExit() is var _ && !condition()))
+            // The last lines of a program that has ended may still be on their way.
+            bool hasEnded = process.HasExited;
+            if (hasEnded)
+                WaitForExit();
+
+            if (condition())
+                return;
+
+            if (hasEnded || waited.Elapsed > Patience)
                 throw new TimeoutException($"Waited in vain. The program printed:\n{string.Join('\n', [.. Output, .. Errors])}");
+
+            Thread.Sleep(PollInterval);
         }
     }
 

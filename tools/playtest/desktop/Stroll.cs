@@ -10,8 +10,11 @@ sealed class Stroll : IDisposable
     const int Laps = 150;
 
     // The rows that are watched lie within the window, in the middle of the screen.
-    const int Rows = 16, RowGap = 40, RowLength = 480;
-    const int LongestShift = 60, BytesPerPixel = 4;
+    const int Rows = 16;
+    const int RowGap = 40;
+    const int RowLength = 480;
+    const int LongestShift = 60;
+    const int BytesPerPixel = 4;
 
     readonly VirtualDesktop desktop;
     readonly ChildProcess keys;
@@ -27,8 +30,9 @@ sealed class Stroll : IDisposable
     /// <summary>Which way most of the view has slid since the last call: -1, 1, or 0 if it has not.</summary>
     public int ViewShift()
     {
-        var (before, now) = (lastSeen, lastSeen = Look());
-        int votes = before.Zip(now, ShiftOfRow).Sum(Math.Sign);
+        var now = Look();
+        int votes = lastSeen.Zip(now, ShiftOfRow).Sum(Math.Sign);
+        lastSeen = now;
         return Math.Abs(votes) > Rows / 2 ? Math.Sign(votes) : 0;
     }
 
@@ -52,6 +56,7 @@ sealed class Stroll : IDisposable
             int sum = 0;
             for (int i = LongestShift * BytesPerPixel; i < now.Length - LongestShift * BytesPerPixel; i++)
                 sum += Math.Abs(now[i + shift * BytesPerPixel] - before[i]);
+
             return sum;
         }
     }
@@ -64,7 +69,8 @@ sealed class Stroll : IDisposable
         var rows = new byte[Rows][];
         for (int i = 0; i < Rows; i++)
         {
-            var (x, y) = ((Width - RowLength) / 2, Height / 2 + (i - Rows / 2) * RowGap);
+            int x = (Width - RowLength) / 2;
+            int y = Height / 2 + (i - Rows / 2) * RowGap;
             rows[i] = new byte[RowLength * BytesPerPixel];
             RandomAccess.Read(screen, rows[i], firstPixel + (y * Width + x) * BytesPerPixel);
         }

@@ -3,8 +3,9 @@ namespace Tumbelin.Playtest;
 /// <summary>An X server of our own, with a window manager, no sound card, and a folder for files.</summary>
 sealed class VirtualDesktop : IDisposable
 {
-    /// <summary>On a screen of this height the game's window opens at 540 x 960.</summary>
-    public const int Width = 1280, Height = 1067;
+    // On a screen of this height the game's window opens at 540 x 960.
+    public const int Width = 1280;
+    public const int Height = 1067;
 
     readonly ChildProcess server;
     readonly ChildProcess windowManager;
@@ -41,6 +42,7 @@ sealed class VirtualDesktop : IDisposable
         // Looked up apart: after a search in the same run, xdotool fakes events at the window instead of using the devices.
         if (commands.Contains("WINDOW"))
             windowId ??= Xdotool($"search --sync --name ^{Window.Title}$")[0];
+
         Xdotool(commands.Replace("WINDOW", windowId));
     }
 

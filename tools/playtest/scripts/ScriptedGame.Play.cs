@@ -7,6 +7,8 @@ public partial class ScriptedGame
 
     public Facility_Exit Gate => Facility<Facility_Exit>();
 
+    AdCard? Ad => Session.Overlays.Current?.Get<AdCard>();
+
     /// <summary>The stage's first slot of a class.</summary>
     public T Facility<T>() where T : FacilityBase => Stage.Facilitys.OfType<T>().First();
 
@@ -19,7 +21,7 @@ public partial class ScriptedGame
         RunUntil(() =>
         {
             CloseAd();
-            return Scene is { IsLoadComplete: true, IsFullLoading: false, IsSmallLoading: false } && Session.Overlays.Current?.Get<AdCard>() is null;
+            return Scene is { IsLoadComplete: true, IsFullLoading: false, IsSmallLoading: false } && Ad is null;
         });
 
         if (Showing<PopupPackages>() is not null)
@@ -29,9 +31,9 @@ public partial class ScriptedGame
     /// <summary>Puts the cat on a spot, as if it had been steered there, and lets it stand.</summary>
     public void StandOn(IScenePart? spot, float seconds)
     {
-        var centre = spot!.Node.Get<Collider>()?.Bounds.Center ?? spot.Node.Position.XY;
+        var center = spot!.Node.Get<Collider>()?.Bounds.Center ?? spot.Node.Position.XY;
         Player.PlayerAI.IsAutoPause = true;
-        Player.SetPosition(centre.WithZ(0), isFront: true);
+        Player.SetPosition(center.WithZ(0), isFront: true);
         Run(seconds);
     }
 
@@ -67,13 +69,13 @@ public partial class ScriptedGame
     /// <summary>Sits through the advertisement that is up or about to be, and closes it.</summary>
     public void WatchAd()
     {
-        RunUntil(() => Session.Overlays.Current?.Get<AdCard>() is { IsFinished: true });
+        RunUntil(() => Ad is { IsFinished: true });
         Click("CloseAd");
     }
 
     void CloseAd()
     {
-        if (Session.Overlays.Current?.Get<AdCard>() is { IsFinished: true })
+        if (Ad is { IsFinished: true })
             Click("CloseAd");
     }
 }

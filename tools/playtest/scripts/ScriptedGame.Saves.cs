@@ -3,7 +3,7 @@ namespace Tumbelin.Playtest;
 // Short cuts to a state of the game that would take long to play to: they write the save directly.
 public partial class ScriptedGame
 {
-    /// <summary>Records the tutorial's steps before <paramref name="step"/> as done. It shows from the next stage build on.</summary>
+    /// <summary>Records the tutorial's earlier steps as done. It shows from the next stage build on.</summary>
     public void SkipTutorial(int step = int.MaxValue)
     {
         foreach (var row in TableManager.Tutorial.Rows.Where(row => row.Step < step))
@@ -29,7 +29,8 @@ public partial class ScriptedGame
     /// <summary>Prepares the save so that the gate is open and the first slots are bought, and starts again on it.</summary>
     public void Furnish(int slots, bool withUpgrades = false)
     {
-        var (flags, record) = (User.GetFirstOpenData(), User.UserStageData());
+        var flags = User.GetFirstOpenData();
+        var record = User.UserStageData();
         flags.IsOpenFrontDoor = flags.IsGetMoney = true;
         User.SaveUserStageData();
         foreach (var facility in Stage.Facilitys.Take(slots))

@@ -82,7 +82,7 @@ public partial class ScriptedGame(SessionOptions? options = null, int seed = 1, 
             Step();
     }
 
-    /// <summary>Calls off this stage's timed advertisements, which would hold the shop still until somebody closed them.</summary>
+    /// <summary>Calls off this stage's timed advertisements, which would hold the shop still until closed.</summary>
     public void RunUndisturbed(float seconds)
     {
         Qel_Applovin.Instance.RemoveInterstitialAD();

@@ -12,7 +12,7 @@ static class Shots
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.En };
         var size = new ScreenSizeOption(Canvas.ReferenceSize);
-        var only = new Option<string>("--only") { Description = "Take only the pictures whose name matches.", HelpName = "REGEX" };
+        var only = new Option<string>("--only") { Description = "Only the pictures whose name matches.", HelpName = "REGEX" };
         var command = new Command("shots", "Picture every screen, popup and shop.") { folder, language, size, only };
         command.SetAction(given => Run(
             given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(size), new(given.GetValue(only) ?? "")));
@@ -23,7 +23,7 @@ static class Shots
     {
         folder.Create();
         using var display = Display.OpenOffScreen(BuiltContent.Default);
-        int failed = 0;
+        bool hasFailed = false;
         foreach (var shot in All().Where(shot => only.IsMatch(shot.Name)))
         {
             string path = Path.Combine(folder.FullName, $"{shot.Name}.png");
@@ -43,11 +43,13 @@ static class Shots
             }
 
             foreach (string complaint in studio.Complaints)
+            {
                 Console.Error.WriteLine($"{shot.Name}: {complaint}");
-            failed += studio.Complaints.Count > 0 ? 1 : 0;
+                hasFailed = true;
+            }
         }
 
-        return Math.Min(failed, 1);
+        return hasFailed ? 1 : 0;
     }
 
     /// <summary>The list follows the design tables, which only a running game has.</summary>

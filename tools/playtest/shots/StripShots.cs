@@ -19,13 +19,14 @@ static class StripShots
         {
             game.VisitBusy();
             var counter = game.Facility<FacilityCounter>();
-            Await(game, () => counter.WaitCustomers is [{ IsMoving: true }, ..] && counter.ProductsStacker.currentProductCount > 0);
+            var display = counter.ProductsStacker;
+            Await(game, () => counter.WaitCustomers is [{ IsMoving: true }, ..] && display.currentProductCount > 0);
             game.Film(() => counter.Node.Position.XY + new Vector2(-1, 0), SceneView, seconds: 0.25f);
         }),
         new("strip-eating", game =>
         {
             game.VisitBusy();
-            var guest = Find(game, game.Scene.CurrentCustomers, guest => guest.productStacker.currentProductCount > 1 && guest.IsMoving);
+            var guest = Find(game, game.Scene.CurrentCustomers, IsBoundForTable);
             Await(game, () => guest.IsSeated);
             var seat = guest.Node.Position.XY;
             game.Film(() => seat + Chest / 2, CatView + 1, seconds: 0.35f);
@@ -51,6 +52,8 @@ static class StripShots
         game.Run(0.1f);
         game.Film(() => game.Player.Node.Position.XY + Chest * 1.2f, CatView, StrideSeconds);
     }
+
+    static bool IsBoundForTable(Customer guest) => guest.IsMoving && guest.productStacker.currentProductCount > 1;
 
     static T Find<T>(Studio game, List<T> among, Predicate<T> match)
     {

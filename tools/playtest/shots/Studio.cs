@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tumbelin.Playtest;
 
-/// <summary>A game that is played for one picture. It goes on after an error, because the picture may show what is wrong.</summary>
+/// <summary>A game played for one picture. It goes on after an error, because the picture may show what is wrong.</summary>
 sealed class Studio : ScriptedGame
 {
     const int StripColumns = 6;
@@ -51,7 +51,8 @@ sealed class Studio : ScriptedGame
     public void Film(Func<Vector2> subject, float height, float seconds)
     {
         // Frames are cut from a large screen, so that what floats over the shop is drawn as in play.
-        var screen = Session.World.ScreenSize = Canvas.ReferenceSize;
+        var screen = Canvas.ReferenceSize;
+        Session.World.ScreenSize = screen;
         var cut = Rect.Around(Vector2.Round(screen / 2), StripFrame);
         UIManager.Instance.Node.Opacity = 0;
         strip = new SKBitmap((int)StripFrame.X * StripColumns, (int)StripFrame.Y * StripRows);

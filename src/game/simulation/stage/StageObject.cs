@@ -3,8 +3,10 @@ namespace Tumbelin.Game.Simulation.Stage;
 /// <summary>The root of a loaded shop: its slots, its guests, its buff areas and its rooms.</summary>
 public sealed partial class StageObject : Component
 {
+    /// <summary>The name of the tune that plays in every shop.</summary>
+    public const string Music = "bgm_stage1";
+
     const string AppOpenCountKey = "AD_AppOpen_OpenCount";
-    const string StageMusic = "bgm_stage1";
     const float NetworkPollSeconds = 1;
 
     /// <summary>Where the player first stands, outside the gate.</summary>
@@ -58,7 +60,7 @@ public sealed partial class StageObject : Component
         yield return Wait.For(CheckNetworkConnection());
 
         UIManager.Instance.SetStageProgressTitle(stageIndex);
-        SoundManager.Instance.PlayBGM(StageMusic, loop: true);
+        SoundManager.Instance.PlayBGM(Music, loop: true);
         GameScene.Instance.KillFullLoading(() =>
         {
             SetPlayerStartPoint();

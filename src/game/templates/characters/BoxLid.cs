@@ -10,6 +10,7 @@ sealed class BoxLid(DonutsBox box, SpriteView lid) : Component, ILateUpdatable
         bool isFull = box.InputStackers.currentProductCount >= GameConfig.DonutBoxCount;
         if (isFull == lid.Enabled)
             return;
+
         lid.Enabled = isFull;
         if (isFull && box.sprites[0].Sprite is { } half)
             lid.Sprite = Art.Sprite(half.Name[..^BackHalf.Length]);

@@ -6,22 +6,33 @@ namespace Tumbelin.Game.Templates;
 /// </summary>
 sealed class CarriedStack : Component, ILateUpdatable
 {
-    const float LevelHeight = 0.2f, FullSpeed = 3;
-    const float Stiffness = 70, Damping = 7;
-    const float LeanPerLevel = 0.011f, SwayWidth = 0.1f, RestingSway = 0.15f, SwayRate = 11.2f, LagPerLevel = 0.65f;
+    const float LevelHeight = 0.2f;
+    const float FullSpeed = 3;
+    const float Stiffness = 70;
+    const float Damping = 7;
+    const float LeanPerLevel = 0.011f;
+    const float SwayWidth = 0.1f;
+    const float RestingSway = 0.15f;
+    const float SwayRate = 11.2f;
+    const float LagPerLevel = 0.65f;
     const float LevelsToFullSway = 5;
 
-    static readonly Vector3 BeforeBody = Puppetry.Point(54, 37), BehindBody = Puppetry.Point(51, 46);
+    static readonly Vector3 BeforeBody = Puppetry.Point(54, 37);
+    static readonly Vector3 BehindBody = Puppetry.Point(51, 46);
 
     public required Figure figure;
     public required AnimationPlayer animator;
-    public required Node slot, plate;
+    public required Node slot;
+    public required Node plate;
 
     /// <summary>Takes the picture of what was carried last, for a guest to nibble.</summary>
     public SpriteView? snack;
 
     readonly List<Node> swayed = [];
-    float lean, leanSpeed, sway, phase;
+    float lean;
+    float leanSpeed;
+    float sway;
+    float phase;
 
     public void LateUpdate()
     {
@@ -33,6 +44,7 @@ sealed class CarriedStack : Component, ILateUpdatable
         Straighten();
         if (!plate.IsActiveSelf)
             return;
+
         Swing();
         foreach (var item in slot.Children)
             Bend(item.Children[0], item.LocalPosition.Y / LevelHeight);
@@ -67,7 +79,11 @@ sealed class CarriedStack : Component, ILateUpdatable
     void Straighten()
     {
         foreach (var picture in swayed)
-            (picture.LocalPosition, picture.Rotation) = (default, 0);
+        {
+            picture.LocalPosition = Vector3.Zero;
+            picture.Rotation = 0;
+        }
+
         swayed.Clear();
     }
 }

@@ -12,13 +12,20 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
     /// <summary>A longer move in one step is a placement.</summary>
     const float LongestStep = 0.7f;
 
-    const float SlowestGlide = 0.7f, SettlingSpeed = 3, TurnSqueeze = 0.72f, TurnRate = 2.6f;
+    const float SlowestGlide = 0.7f;
+    const float SettlingSpeed = 3;
+    const float TurnSqueeze = 0.72f;
+    const float TurnRate = 2.6f;
 
     /// <summary>A figure turns round only when this much of its movement is sideways.</summary>
     const float SidewaysShare = 0.2f;
 
-    Vector2 lastPosition, slack, halfway, drawn;
-    float facing = 1, width = 1;
+    Vector2 lastPosition;
+    Vector2 slack;
+    Vector2 halfway;
+    Vector2 drawn;
+    float facing = 1;
+    float width = 1;
     bool isPlaced;
 
     public Chaser Walker { get; set; } = null!;
@@ -28,6 +35,8 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
 
     /// <summary>Under the player's own hand any delay would be felt, so nothing is smoothed.</summary>
     bool IsSteered => Walker is PlayerAI { IsDriving: false };
+
+    float SideOfMovement => Math.Abs(Velocity.Direction.X) > SidewaysShare ? -Math.Sign(Velocity.X) : facing;
 
     public void LateUpdate()
     {
@@ -40,7 +49,7 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
         Follow(position);
         Velocity = Time.Delta > 0 ? (drawn - before) / Time.Delta : default;
         bool isGliding = !IsSteered && Velocity.Length() > SlowestGlide;
-        Face(!isGliding ? mirror : Math.Abs(Velocity.Direction.X) > SidewaysShare ? -Math.Sign(Velocity.X) : facing);
+        Face(isGliding ? SideOfMovement : mirror);
 
         var offset = drawn - position;
         Node.LocalPosition = new(offset.X * mirror, offset.Y, offset.Y);
@@ -54,7 +63,9 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
 
     void Place(Vector2 position, float mirror)
     {
-        (isPlaced, slack, facing) = (true, default, mirror);
+        isPlaced = true;
+        slack = default;
+        facing = mirror;
         lastPosition = halfway = drawn = position;
     }
 

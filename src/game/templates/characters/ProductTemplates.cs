@@ -3,7 +3,9 @@ namespace Tumbelin.Game.Templates;
 /// <summary>What products are made of. Each keeps its pictures on its first child, which a carried stack sways.</summary>
 public static class ProductTemplates
 {
-    const int BackHalf = -1, FrontHalf = 1, Lid = 2;
+    const int BackHalf = -1;
+    const int FrontHalf = 1;
+    const int Lid = 2;
 
     // From the back of the box to its front: x and y in art units, and degrees.
     static readonly Vector3[] InCarton = [new(0, 11, 0), new(-12, 5, 0), new(12, 5, 0), new(0, -1, 0)];
@@ -23,7 +25,10 @@ public static class ProductTemplates
         var look = node.AddChild("Picture");
         SpriteView[] halves = [look.Picture("box-donut_0"), look.Picture("box-donut_1")];
         var lid = look.Picture("box-donut");
-        (halves[0].Order, halves[1].Order, lid.Order, lid.Enabled) = (BackHalf, FrontHalf, Lid, false);
+        halves[0].Order = BackHalf;
+        halves[1].Order = FrontHalf;
+        lid.Order = Lid;
+        lid.Enabled = false;
 
         var inside = look.AddChild("Inside");
         var places = Places(inside, InCarton);

@@ -6,7 +6,8 @@ namespace Tumbelin.Game.Templates;
 /// </summary>
 sealed class WalkerFrame
 {
-    const float FootRadius = 0.2f, TallestLoad = 10;
+    const float FootRadius = 0.2f;
+    const float TallestLoad = 10;
 
     /// <summary>The rules shrink a carried stack; on a plate its items still have to read at a glance.</summary>
     const float LoadScale = 1.18f;
@@ -38,13 +39,9 @@ sealed class WalkerFrame
     }
 
     public Node Root { get; }
-
     public Node Body { get; }
-
     public NavAgent Agent { get; }
-
     public AnimationPlayer Animator { get; }
-
     public ProductStacker Stacker { get; }
 
     public static WalkerFrame ForCat(string name, bool holdsToFloor = false)
@@ -54,7 +51,8 @@ sealed class WalkerFrame
         // Cats are drawn facing right, but an unmirrored walker faces left.
         frame.Animator.Node.LocalScale = new(-1, 1);
         var plate = frame.Stacker.Node.Picture("cat-plate");
-        (plate.Order, plate.Node.LocalScale) = (-1, new(LoadScale));
+        plate.Order = -1;
+        plate.Node.LocalScale = new(LoadScale);
         plate.Node.SetActive(false);
         frame.load = frame.Stacker.Node.Parent!.Add(new CarriedStack
         {

@@ -3,8 +3,12 @@ namespace Tumbelin.Game.Templates;
 /// <summary>The particle styles that effects are mixed from.</summary>
 static class Specks
 {
-    public static readonly Color Berry = Color.Hex(0xFF7FA3), Mint = Color.Hex(0x86E3D2), Honey = Color.Hex(0xFFC93F);
-    public static readonly Color Sky = Color.Hex(0x6DBDF5), Lime = Color.Hex(0xA6E878), Butter = Color.Hex(0xFFE58A);
+    public static readonly Color Berry = Color.Hex(0xFF7FA3);
+    public static readonly Color Mint = Color.Hex(0x86E3D2);
+    public static readonly Color Honey = Color.Hex(0xFFC93F);
+    public static readonly Color Sky = Color.Hex(0x6DBDF5);
+    public static readonly Color Lime = Color.Hex(0xA6E878);
+    public static readonly Color Butter = Color.Hex(0xFFE58A);
 
     static readonly Curve FadeOut = Curves.Keys((0.5f, 1), (1, 0));
 

@@ -4,6 +4,8 @@ public static partial class FurnitureTemplates
 {
     const float BuffStandSeconds = 0.6f;
 
+    static Vector2 CornerSpot => new(0, -1.55f);
+
     /// <summary>The hiring desk.</summary>
     public static FacilityHR StaffRoom(Placement placement) =>
         Corner(CornerSlot("StaffRoom", placement, "glyph-staff"), "hiring-desk", SpotKind.Hire, E_BuffTarget.Staff);
@@ -50,8 +52,6 @@ public static partial class FurnitureTemplates
             iconSprite = icon,
         });
     }
-
-    static Vector2 CornerSpot => new(0, -1.55f);
 
     static SlotBuilder CornerSlot(string name, Placement placement, string glyph) => new(name, placement, CornerSpot, glyph);
 

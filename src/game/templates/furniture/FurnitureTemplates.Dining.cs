@@ -7,8 +7,9 @@ public static partial class FurnitureTemplates
     /// <summary>How far from a table's edge the player clears it and picks up its tips, in tiles.</summary>
     const float TableReach = 1.15f;
 
-    /// <summary>A table shows over the guests beside it, and a guest over the stool.</summary>
-    const float TableLead = 0.1f, StoolLead = -0.05f;
+    // A table shows over the guests beside it, and a guest over the stool.
+    const float TableLead = 0.1f;
+    const float StoolLead = -0.05f;
 
     public static FacilityTable Table(Placement placement, int seats)
     {

@@ -45,7 +45,8 @@ public sealed partial class SlotBuilder
 
         var node = (parent ?? Look).AddChild(sprite);
         node.LocalScale = Flip;
-        var (start, end) = (whole.Bounds.Min.X, whole.Bounds.Max.X);
+        float start = whole.Bounds.Min.X;
+        float end = whole.Bounds.Max.X;
         for (float left = start; left < end; left += StripWidth)
         {
             float across = Math.Min(Math.Max(left + StripWidth / 2, start + EndOverhang), end - EndOverhang);
@@ -58,7 +59,8 @@ public sealed partial class SlotBuilder
     public void Rug(string sprite, Vector2 at, float scale = 1)
     {
         var view = Piece(sprite, at);
-        (view.Layer, view.Order) = (SortingLayer.FloorMarks, FloorMark.Order - 1);
+        view.Layer = SortingLayer.FloorMarks;
+        view.Order = FloorMark.Order - 1;
         view.Node.LocalScale *= scale;
     }
 

@@ -3,7 +3,6 @@ namespace Tumbelin.Game.Templates;
 /// <summary>The slots that open a way: the gate, the doors and the expansions.</summary>
 static partial class DoorTemplates
 {
-
     /// <summary>Brings a door's posts in front of those in which the wall ends.</summary>
     const float PostLead = 0.3f;
 

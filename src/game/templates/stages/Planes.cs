@@ -8,7 +8,9 @@ static class Planes
     /// <summary>The tile under a point of the world.</summary>
     public static Vector2 TileAt(Vector2 point)
     {
-        var (across, up) = (point.X / Project(Vector2.UnitX).X, point.Y / Project(Vector2.UnitX).Y);
+        var step = Project(Vector2.UnitX);
+        float across = point.X / step.X;
+        float up = point.Y / step.Y;
         return new Vector2(up + across, up - across) / 2;
     }
 
@@ -34,7 +36,8 @@ static class Planes
     {
         var turning = new Vector2(x.X + y.Y, x.Y - y.X) / 2;
         var mirroring = new Vector2(x.X - y.Y, x.Y + y.X) / 2;
-        var (turn, mirror) = (Degrees(turning), Degrees(mirroring));
+        float turn = Degrees(turning);
+        float mirror = Degrees(mirroring);
 
         var outer = parent.AddChild("Plane", Project(tile).WithZ(0));
         outer.Rotation = (turn + mirror) / 2;

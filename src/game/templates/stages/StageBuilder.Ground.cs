@@ -34,7 +34,8 @@ sealed partial class StageBuilder
 
     void AddLine(Statement statement)
     {
-        var (group, sprite) = (Group(statement, root), Picture(statement.Name));
+        var group = Group(statement, root);
+        var sprite = Picture(statement.Name);
         foreach (var (from, to) in statement.Runs)
         {
             Planes.OnFloor(group, from, (to - from).Direction).Add(new SpriteView(sprite)

@@ -26,7 +26,9 @@ sealed partial class StageBuilder
 
     void AddRow(Statement statement)
     {
-        var (group, from, way) = (PropGroup(statement), statement.Point, statement.Points[1] - statement.Point);
+        var group = PropGroup(statement);
+        var from = statement.Point;
+        var way = statement.Points[1] - statement.Point;
         for (int i = 0; i * statement.Spacing <= way.Length(); i++)
         {
             var sprite = Picture(statement.Names[i % statement.Names.Length]);
@@ -37,7 +39,8 @@ sealed partial class StageBuilder
     /// <summary>Fills all free ground that the camera can ever see with at most one picture to each cell of a grid.</summary>
     void Scatter(Statement statement)
     {
-        var (group, sprites) = (PropGroup(statement), Array.ConvertAll(statement.Names, Picture));
+        var group = PropGroup(statement);
+        var sprites = Array.ConvertAll(statement.Names, Picture);
         var shop = Shapes.Bounds([.. floors.SelectMany(floor => Planes.Outline(floor.Area))]);
         var seen = new Rect(shop.Min - ViewReach, shop.Max + ViewReach);
         var noise = new Noise(statement.Line);

@@ -50,7 +50,8 @@ sealed partial class StageBuilder
     List<Vector2> LaneFrom(Vector2 anchor)
     {
         var lane = plan.The(Keyword.Lane).Points;
-        var (window, back) = (lane[1] - anchor, (lane[0] - lane[1]).Direction * VehiclePitch);
+        var window = lane[1] - anchor;
+        var back = (lane[0] - lane[1]).Direction * VehiclePitch;
         return [.. Enumerable.Range(0, LanePoints).Reverse().Select(place => window + back * place)];
     }
 

@@ -24,7 +24,8 @@ sealed partial class StageBuilder
         {
             var run = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
             bool alongY = run.Width == 0;
-            var group = Group(statement, isTall ? room.wallMainParent : alongY ? room.wallLeftParent : room.wallRightParent);
+            var lowWalls = alongY ? room.wallLeftParent : room.wallRightParent;
+            var group = Group(statement, isTall ? room.wallMainParent : lowWalls);
             var reach = WallReach * (alongY ? Vector2.UnitX : Vector2.UnitY);
             Obstruct(group, new Rect(run.Min - reach, run.Max + reach));
 
@@ -78,7 +79,8 @@ sealed partial class StageBuilder
 
     void AddHangings(Statement statement)
     {
-        var (group, sprite) = (Group(statement, RoomOf(statement).wallMainParent), Picture(statement.Name));
+        var group = Group(statement, RoomOf(statement).wallMainParent);
+        var sprite = Picture(statement.Name);
         foreach (var point in statement.Points)
             Planes.OnWall(group, point, statement.Mirrored).Add(new SpriteView(sprite) { Order = Backdrop.Hanging });
     }

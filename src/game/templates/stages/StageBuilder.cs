@@ -105,7 +105,11 @@ sealed partial class StageBuilder(StagePlan plan)
         return group;
     }
 
-    Renovation RenovationOf(int matchNum) => renovations.GetValueOrDefault(matchNum) ?? (renovations[matchNum] = new());
+    Renovation RenovationOf(int matchNum)
+    {
+        renovations.TryAdd(matchNum, new Renovation());
+        return renovations[matchNum];
+    }
 
     Sprite Picture(string name) => plan.FindSprite(name, World.Current.Host.Content)
         ?? throw new InvalidOperationException($"There is no scenery named '{name}'.");

@@ -20,6 +20,9 @@ public static class StageTemplates
         }
     }
 
-    static StagePlan Read(AssetStore assets, string file) => StagePlanReader.Read(
-        file, Encoding.UTF8.GetString(assets.ReadBytes(file) ?? throw new FileNotFoundException("A stage is missing.", file)));
+    static StagePlan Read(AssetStore assets, string file)
+    {
+        var bytes = assets.ReadBytes(file) ?? throw new FileNotFoundException("A stage is missing.", file);
+        return StagePlanReader.Read(file, Encoding.UTF8.GetString(bytes));
+    }
 }

@@ -101,7 +101,8 @@ public sealed class FloorPlanTests : IDisposable
     void AssertReachable(Node place, float slack)
     {
         var nearest = floor.Nearest(place.Position.XY);
-        Assert.True(Vector2.Distance(nearest, place.Position.XY) <= slack && floor.TryFindPath(Start, nearest, []), NameOf(place));
+        bool isNear = Vector2.Distance(nearest, place.Position.XY) <= slack;
+        Assert.True(isNear && floor.TryFindPath(Start, nearest, []), NameOf(place));
     }
 
     void AssertOnlyWayOutIsTheGate()

@@ -6,14 +6,26 @@ namespace Tumbelin.Game.Templates;
 /// <summary>The states of a cat and the ways between them.</summary>
 static partial class CatClips
 {
-    /// <summary>Joints beside the cat: where the plate is carried, and what a guest nibbles.</summary>
-    public const string Hands = "Hands", Snack = "Snack";
+    // Joints beside the cat: where the plate is carried, and what a guest nibbles.
+    public const string Hands = "Hands";
+    public const string Snack = "Snack";
 
-    const string Idle = Cues.IdleState, BackIdle = Cues.BackIdleState;
-    const string Run = Cues.RunState, BackRun = Cues.BackRunState, Arrive = "Cat_Arrive";
-    const string Hop = "Cat_Hop", Sit = "Cat_Sit", Eat = "Cat_Eat", Sleep = "Cat_Sleep", Wake = "Cat_Wake";
-    const string Attend = "Cat_Cashier_Idle", RingUp = "Cat_Cashier_Work", Pack = "Cat_Making";
-    const float Quick = 0.08f, Soft = 0.16f, Slow = 0.35f;
+    const string Idle = Cues.IdleState;
+    const string BackIdle = Cues.BackIdleState;
+    const string Run = Cues.RunState;
+    const string BackRun = Cues.BackRunState;
+    const string Arrive = "Cat_Arrive";
+    const string Hop = "Cat_Hop";
+    const string Sit = "Cat_Sit";
+    const string Eat = "Cat_Eat";
+    const string Sleep = "Cat_Sleep";
+    const string Wake = "Cat_Wake";
+    const string Attend = "Cat_Cashier_Idle";
+    const string RingUp = "Cat_Cashier_Work";
+    const string Pack = "Cat_Making";
+    const float Quick = 0.08f;
+    const float Soft = 0.16f;
+    const float Slow = 0.35f;
 
     static readonly AnimationGraph Body = new AnimationGraph()
         .State(Idle, Idling()).State(BackIdle, Idling())

@@ -6,14 +6,24 @@ namespace Tumbelin.Game.Templates;
 /// </summary>
 static class CatRig
 {
-    public const string Shadow = "Cat/Shadow", Hips = "Cat/Hips";
-    public const string Torso = Hips + "/Torso", Tail = Hips + "/Tail", Head = Hips + "/Head", Face = Head + "/Skull/Face";
-    public const string LeadEar = Head + "/Skull/LeadEar", TrailEar = Head + "/Skull/TrailEar";
-    public const string LeadArm = Hips + "/LeadArm", TrailArm = Hips + "/TrailArm";
-    public const string Legs = Hips + "/Legs", LeadLeg = Legs + "/Lead", TrailLeg = Legs + "/Trail";
+    public const string Shadow = "Cat/Shadow";
+    public const string Hips = "Cat/Hips";
+    public const string Torso = Hips + "/Torso";
+    public const string Tail = Hips + "/Tail";
+    public const string Head = Hips + "/Head";
+    public const string Face = Head + "/Skull/Face";
+    public const string LeadEar = Head + "/Skull/LeadEar";
+    public const string TrailEar = Head + "/Skull/TrailEar";
+    public const string LeadArm = Hips + "/LeadArm";
+    public const string TrailArm = Hips + "/TrailArm";
+    public const string Legs = Hips + "/Legs";
+    public const string LeadLeg = Legs + "/Lead";
+    public const string TrailLeg = Legs + "/Trail";
 
-    /// <summary>Stand in for the legs while the cat sits.</summary>
-    public const string Soles = Hips + "/Soles", LeadSole = Soles + "/Lead", TrailSole = Soles + "/Trail";
+    // Stand in for the legs while the cat sits.
+    public const string Soles = Hips + "/Soles";
+    public const string LeadSole = Soles + "/Lead";
+    public const string TrailSole = Soles + "/Trail";
 
     /// <summary>The ranks that a head takes up, from its outline to its hat.</summary>
     public const int HeadRanks = 5;
@@ -56,9 +66,13 @@ static class CatRig
         parts.Add(skull, new("cat-outline", rank), new("cat-outline-back", rank));
         parts.Add(skull, new($"cat-head-{coat}", rank + 2), new($"cat-head-back-{coat}", rank + 2));
 
-        var (ear, earBack) = ($"cat-ear-{coat}", $"cat-ear-back-{coat}");
-        var (trail, lead) = (skull.Joint("TrailEar", -20, 20), skull.Joint("LeadEar", 21, 20));
-        (trail.Rotation, lead.Rotation, lead.LocalScale) = (24, -22, new(0.95f));
+        string ear = $"cat-ear-{coat}";
+        string earBack = $"cat-ear-back-{coat}";
+        var trail = skull.Joint("TrailEar", -20, 20);
+        var lead = skull.Joint("LeadEar", 21, 20);
+        trail.Rotation = 24;
+        lead.Rotation = -22;
+        lead.LocalScale = new(0.95f);
         parts.Add(trail, new(ear, rank + 1), new(earBack, rank + 1, X: 3, Y: -1));
         parts.Add(lead, new(ear, rank + 1), new(earBack, rank + 1, X: -4, Y: 1));
 

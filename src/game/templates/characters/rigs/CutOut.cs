@@ -1,18 +1,11 @@
 namespace Tumbelin.Game.Templates;
 
-/// <summary>One part as seen from one side: its picture, its offset from its joint, and its place in the pile of parts.</summary>
-/// <param name="Rank">Higher lies on top.</param>
-sealed record PartView(string Sprite, int Rank, float X = 0, float Y = 0)
-{
-    /// <summary>Lies even over what the character carries.</summary>
-    public bool IsOverLoad { get; init; }
-}
-
 /// <summary>The pictures on a skeleton. One skeleton serves both front and back: turning round only swaps the pictures.</summary>
 sealed class CutOut : Component, ILateUpdatable
 {
-    /// <summary>A carried stack sorts at -1 behind the body and at 3 before it.</summary>
-    public const int UnderLoad = -2, OverLoad = 4;
+    // A carried stack sorts at -1 behind the body and at 3 before it.
+    public const int UnderLoad = -2;
+    public const int OverLoad = 4;
 
     const float RankDepth = -0.001f;
 
@@ -41,15 +34,20 @@ sealed class CutOut : Component, ILateUpdatable
         bool isFront = animator?.GetFlag(Cues.Front) ?? true;
         if (showsFront == isFront)
             return;
+
         showsFront = isFront;
         foreach (var (joint, front, back) in places)
             joint.LocalPosition = isFront ? Puppetry.Point(front.X, front.Y) : Puppetry.Point(back.X, back.Y);
+
         foreach (var (view, front, back) in parts)
         {
-            if ((isFront ? front : back) is var (sprite, position, order))
-                (view.Sprite, view.Node.LocalPosition, view.Order) = (sprite, position, order);
-            else
-                view.Sprite = null;
+            var side = isFront ? front : back;
+            view.Sprite = side?.Sprite;
+            if (side is null)
+                continue;
+
+            view.Node.LocalPosition = side.Position;
+            view.Order = side.Order;
         }
     }
 

@@ -5,8 +5,11 @@ namespace Tumbelin.Game.Templates;
 /// <summary>The car and the bus, heading left, with the cats inside them.</summary>
 static class VehicleRig
 {
-    const string Idle = "Vehicle_Idle", Drive = "Vehicle_Drive", Brake = "Vehicle_Brake";
-    const string Driver = "Car/Chassis/Driver", Paw = Driver + "/Paw";
+    const string Idle = "Vehicle_Idle";
+    const string Drive = "Vehicle_Drive";
+    const string Brake = "Vehicle_Brake";
+    const string Driver = "Car/Chassis/Driver";
+    const string Paw = Driver + "/Paw";
     const int ShellRank = 20;
 
     static readonly string[] Chassis = ["Car/Chassis", "Bus/Chassis"];
@@ -52,6 +55,7 @@ static class VehicleRig
             var seat = Seat(parts, chassis, $"Seat{i}", windows[i], windows[i] * new Vector2(-1, 1), scale: 0.46f);
             CatRig.AddHead(parts, seat.Joint("Head"), Whim.Pick(coats), Whim.Pick(Outfit.Guests), rank: 1, MoodOf);
         }
+
         return bus;
     }
 
@@ -77,21 +81,28 @@ static class VehicleRig
         return seat;
     }
 
-    static Mood MoodOf(AnimationPlayer player) =>
-        player.GetLayerWeight(Cues.SecondLayer) > 0 ? Mood.Happy : player.State == Idle ? Mood.Calm : Mood.Glad;
+    static Mood MoodOf(AnimationPlayer player)
+    {
+        if (player.GetLayerWeight(Cues.SecondLayer) > 0)
+            return Mood.Happy;
 
-    static AnimationClip Idling() => Ride(3.2f, true, Sine(0.5f, cycles: 20), Sine(0.004f, cycles: 20), Sine(6, cycles: 2))
-        .Turn(Paw, Sine(7, center: 72, cycles: 8));
+        return player.State == Idle ? Mood.Calm : Mood.Glad;
+    }
+
+    static AnimationClip Idling() =>
+        Ride(3.2f, loops: true, Sine(0.5f, cycles: 20), Sine(0.004f, cycles: 20), Sine(6, cycles: 2))
+            .Turn(Paw, Sine(7, center: 72, cycles: 8));
 
     static AnimationClip Driving() =>
-        Ride(0.6f, true, Hops(3, count: 2), Sine(0.018f, cycles: 2, shift: -0.2f), Sine(4, center: 4))
+        Ride(0.6f, loops: true, Hops(3, count: 2), Sine(0.018f, cycles: 2, shift: -0.2f), Sine(4, center: 4))
             .Turn(Paw, Sine(8, center: 76))
             .Emit(0.05f, Specks.Exhaust).Emit(0.35f, Specks.Exhaust);
 
     static AnimationClip Braking()
     {
         var dip = Keys((0, 0), (0.2f, -1), (0.5f, 0.5f), (0.75f, -0.2f), (1, 0));
-        return Ride(0.5f, false, phase => 2 * dip(phase), phase => 0.045f * dip(phase), phase => 13 * dip(phase)).Turn(Paw, 72);
+        return Ride(0.5f, loops: false, phase => 2 * dip(phase), phase => 0.045f * dip(phase), phase => 13 * dip(phase))
+            .Turn(Paw, 72);
     }
 
     static AnimationClip Ride(float seconds, bool loops, Curve bounce, Curve stretch, Curve nod)
@@ -99,8 +110,10 @@ static class VehicleRig
         var clip = new AnimationClip(seconds, loops);
         foreach (string chassis in Chassis)
             clip.Lift(chassis, bounce).Stretch(chassis, stretch);
+
         foreach (string head in Heads)
             clip.Turn(head, nod).Lift(head, bounce);
+
         return clip;
     }
 }

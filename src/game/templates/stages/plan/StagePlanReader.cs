@@ -15,6 +15,7 @@ public static class StagePlanReader
         var statements = ReadStatements(file, text);
         foreach (var keyword in NeededOnce)
             ExpectOne($"{keyword} statement", statement => statement.Keyword == keyword);
+
         ExpectOne("gate", statement => statement is { Keyword: Keyword.Slot, SlotKind: SlotKind.Gate });
         if (!statements.Exists(statement => statement is { Keyword: Keyword.Arrival, IsPermanent: true }))
             throw new StagePlanException(file, 1, "there is no arrival point that is open from start to end");
@@ -27,7 +28,7 @@ public static class StagePlanReader
 
         var theme = statements.First(statement => statement.Keyword == Keyword.Theme);
         var lawn = statements.First(statement => statement.Keyword == Keyword.Lawn);
-        if (!Enum.TryParse(theme.Name, true, out E_Stage_Concept concept) || !Themes.Contains(concept))
+        if (!Enum.TryParse(theme.Name, ignoreCase: true, out E_Stage_Concept concept) || !Themes.Contains(concept))
             throw new StagePlanException(file, theme.Line, $"there is no theme '{theme.Name}'");
         if (!Color.TryParse(lawn.Name, out var color))
             throw new StagePlanException(file, lawn.Line, $"expected a colour such as #9AD877, not '{lawn.Name}'");
@@ -47,16 +48,25 @@ public static class StagePlanReader
     static List<Statement> ReadStatements(string file, string text)
     {
         List<Statement> statements = [];
-        var (line, rooms, room) = (0, 0, 0);
-        foreach (string content in text.Split('\n', StringSplitOptions.TrimEntries))
+        int rooms = 0;
+        int room = 0;
+        foreach (var (index, content) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
         {
-            line++;
             if (content is "" or ['#', ..])
                 continue;
 
             string[] words = content.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
-            var statement = new StatementReader(file, line, words).Read(room);
-            room = statement.Keyword switch { Keyword.Room => ++rooms, Keyword.Outdoors => 0, _ => room };
+            var statement = new StatementReader(file, line: index + 1, words).Read(room);
+            if (statement.Keyword == Keyword.Room)
+            {
+                rooms++;
+                room = rooms;
+            }
+            else if (statement.Keyword == Keyword.Outdoors)
+            {
+                room = 0;
+            }
+
             statements.Add(statement with { Room = room });
         }
 

@@ -1,50 +1,5 @@
 namespace Tumbelin.Game.Templates;
 
-/// <summary>The first word of a line in a stage file; content/stages/README.md says what each means.</summary>
-public enum Keyword
-{
-    Theme,
-    Lawn,
-    PlayerOutside,
-    PlayerStart,
-    GuestsFrom,
-    Arrival,
-    Lane,
-    Room,
-    Outdoors,
-    Floor,
-    Ground,
-    Line,
-    Mark,
-    Wall,
-    Hang,
-    Prop,
-    Decor,
-    Row,
-    Scatter,
-    Slot,
-    Buff,
-}
-
-/// <summary>What a slot is built as.</summary>
-public enum SlotKind
-{
-    Gate,
-    Maker,
-    Counter,
-    BoxMaker,
-    DriveThrough,
-    Table1,
-    Table2,
-    Table4,
-    TrashCan,
-    StaffRoom,
-    UpgradeRoom,
-    Door,
-    Expansion,
-    NextDoor,
-}
-
 /// <summary>One line of a stage file.</summary>
 /// <param name="Line">Counted from 1.</param>
 /// <param name="Room">The order of the room that it stands in, from 1; 0 outdoors.</param>

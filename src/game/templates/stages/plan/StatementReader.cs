@@ -9,6 +9,8 @@ sealed class StatementReader(string file, int line, IEnumerable<string> text)
 
     readonly Queue<string> words = new(text);
 
+    bool IsPointNext => words.TryPeek(out string? next) && next.Contains(',');
+
     public Statement Read(int room)
     {
         var statement = new Statement(line, Choice<Keyword>("a statement"), room);
@@ -55,7 +57,10 @@ sealed class StatementReader(string file, int line, IEnumerable<string> text)
     T Choice<T>(string expected) where T : struct, Enum
     {
         string word = Word(expected);
-        return char.IsAsciiLetter(word[0]) && !word.Contains(',') && Enum.TryParse(word.Replace("-", ""), true, out T choice)
+
+        // An enum would also accept a number, or a list.
+        bool isName = char.IsAsciiLetter(word[0]) && !word.Contains(',');
+        return isName && Enum.TryParse(word.Replace("-", ""), ignoreCase: true, out T choice)
             ? choice
             : throw Unexpected(expected, word);
     }
@@ -75,15 +80,19 @@ sealed class StatementReader(string file, int line, IEnumerable<string> text)
     Vector2[] Points(int least, int most)
     {
         List<Vector2> points = [];
-        while (points.Count < most && (points.Count < least || (words.TryPeek(out string? next) && next.Contains(','))))
-        {
-            string word = Word("a point such as 3,4.5");
-            points.Add(word.Split(',') is [var first, var second] && Number(first) is { } x && Number(second) is { } y
-                ? new(x, y)
-                : throw Unexpected("a point such as 3,4.5", word));
-        }
+        while (points.Count < least || (points.Count < most && IsPointNext))
+            points.Add(Point());
 
         return [.. points];
+    }
+
+    Vector2 Point()
+    {
+        const string Expected = "a point such as 3,4.5";
+        string word = Word(Expected);
+        return word.Split(',') is [var first, var second] && Number(first) is { } x && Number(second) is { } y
+            ? new(x, y)
+            : throw Unexpected(Expected, word);
     }
 
     StagePlanException Unexpected(string expected, string word) => Error($"expected {expected}, not '{word}'");

@@ -1,0 +1,11 @@
+namespace Tumbelin.Game.Templates;
+
+/// <summary>What a cat's face shows.</summary>
+enum Mood
+{
+    Calm,
+    Glad,
+    Happy,
+    Munching,
+    Asleep,
+}
