@@ -24,7 +24,11 @@ public sealed class ShopWidgetTests : IDisposable
     {
         var ad = game.Popups.Node.Add(new ADMain
         {
-            button = Kit.Catcher(), timerSliderObj = new(), timerTextObj = new(), timerSlider = new(), remainText = Label(),
+            button = Kit.Catcher(),
+            timerSliderObj = new(),
+            timerTextObj = new(),
+            timerSlider = new(),
+            remainText = Label(),
         });
         bool hasEnded = false;
         ad.StartRoutine(ad.co_BuffRemainTimer(3, 10, () => hasEnded = true));
@@ -42,8 +46,14 @@ public sealed class ShopWidgetTests : IDisposable
         UIManager.Instance.UIMainTransform.Holding(button);
         var bank = button.Node.Add(new MeowBankButton
         {
-            button = button, buttonObject = button.Node, reddot = new(), iconTransform = button.Face!,
-            effectArriveTransform = button.Node, saveAmountText = Label(), shakeAmount = 10, shakeDuration = 0.1f,
+            button = button,
+            buttonObject = button.Node,
+            reddot = new(),
+            iconTransform = button.Face!,
+            effectArriveTransform = button.Node,
+            saveAmountText = Label(),
+            shakeAmount = 10,
+            shakeDuration = 0.1f,
         });
         bank.Init(isInit: true);
 
