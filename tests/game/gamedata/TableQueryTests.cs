@@ -25,6 +25,7 @@ public sealed class TableQueryTests : IDisposable
     [InlineData(0, 3, "+3", "+3")]
     [InlineData(1, 0, "+0%", "0%")]
     [InlineData(2, 20, "-20%", "-20%")]
+    [InlineData(1, 16777217, "+16777216%", "+16777217%")]
     [InlineData(3, 0, "", "")]
     public void A_buff_is_shown_as_its_value_type_says(int valueType, int value, string buffed, string plain)
     {

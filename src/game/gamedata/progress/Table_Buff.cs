@@ -23,9 +23,17 @@ public record struct Table_Buff_Data
         _ => "",
     };
 
-    /// <summary>Like <see cref="GetBuffedString"/>, but a percentage of nothing has no sign.</summary>
-    public readonly string GetBuffValueString(int value) =>
-        value <= 0 && ValueType is (PercentUp or PercentDown) ? "0%" : GetBuffedString(value);
+    /// <summary>
+    /// Like <see cref="GetBuffedString"/>, but nothing has no sign. The whole number is written as it is, since a float would
+    /// lose digits above 2^24.
+    /// </summary>
+    public readonly string GetBuffValueString(int value) => ValueType switch
+    {
+        Amount => value > 0 ? $"+{value}" : "0",
+        PercentUp => value > 0 ? $"+{value}%" : "0%",
+        PercentDown => value > 0 ? $"-{value}%" : "0%",
+        _ => "",
+    };
 }
 
 public sealed class Table_Buff : KeyedTable<Table_Buff_Data>
