@@ -64,9 +64,12 @@ public sealed partial class Table_Config_Setting : DesignTable
     // Nothing to empty: the next read overwrites every field.
     protected override void Clear() { }
 
+    /// <summary>Reads the one row into this object, field by field in the order they are declared.</summary>
+    public void Read(BinaryReader fs, byte[] buffer) => Layout.Read(this, fs, buffer);
+
     protected override bool ReadRow(BinaryReader fs, byte[] buffer)
     {
-        Layout.Read(this, fs, buffer);
+        Read(fs, buffer);
         return true;
     }
 }

@@ -18,10 +18,10 @@ public abstract class KeyedTable<TRow> : DesignTable where TRow : struct
 
     protected sealed override bool ReadRow(BinaryReader fs, byte[] buffer)
     {
-        object row = default(TRow);
-        Layout.Read(row, fs, buffer);
+        var row = default(TRow);
+        row.Read(fs, buffer);
         int index = KeyOf(row, 0);
-        if (!mapTable.TryAdd(index, (TRow)row))
+        if (!mapTable.TryAdd(index, row))
             throw new InvalidDataException($"Index {index} is there twice.");
 
         return true;

@@ -19,8 +19,8 @@ public abstract class TwoLevelTable<TRow> : DesignTable where TRow : struct
     /// <summary>A repeated pair of keys ends the reading and keeps the rows before it.</summary>
     protected sealed override bool ReadRow(BinaryReader fs, byte[] buffer)
     {
-        object row = default(TRow);
-        Layout.Read(row, fs, buffer);
-        return mapTable.GetOrAdd(KeyOf(row, 0)).TryAdd(KeyOf(row, 1), (TRow)row);
+        var row = default(TRow);
+        row.Read(fs, buffer);
+        return mapTable.GetOrAdd(KeyOf(row, 0)).TryAdd(KeyOf(row, 1), row);
     }
 }
