@@ -63,6 +63,25 @@ public sealed class TableFormatTests
     }
 
     [Fact]
+    public void The_tuning_row_is_read_once_whatever_the_row_count_says()
+    {
+        // Each field holds its own place in the row, so that a field read from the wrong place shows.
+        var settings = new Table_Config_Setting();
+        settings.LoadHex("01000000 03000000 00000000" + Ints(1, 2) + Floats(3, 4, 5, 6, 7) + Ints(8) + Floats(9, 10) + Ints(11)
+            + Floats(12, 13, 14) + Ints(15, 16) + "0000" + Ints(18, 19, 20) + Floats(21, 22) + "0200" + Ints(60, 120)
+            + Floats(24, 25, 26, 27, 28) + Ints(29, 30) + Floats(31, 32, 33) + Ints(34, 35, 36, 37, 38, 39) + "0100" + Ints(12)
+            + Ints(41) + Floats(42, 43, 44) + Ints(45, 46) + "FFFF");
+
+        Assert.Equal((1, 7f, 14f, 16, null, 20, 22f, 27f, 30, 39, 41, 44f, 46),
+            (settings.PlayerStack, settings.StackParabola, settings.StaffSpawnDelayTime, settings.OfflineRewardMaxTime,
+                settings.RemoveAdPurchaseKey, settings.AdLanguageGroup3Time, settings.BubbleDelayTime,
+                settings.FacilityCameraZoomIn, settings.MoneyMaxStack, settings.StageAchievePoint,
+                (int)settings.WorldMapIconUnlock, settings.ExitUISpeed, settings.MoneyMaxLimit));
+        Assert.Equal(new[] { 60, 120 }, settings.PlayerMoney);
+        Assert.Equal(new[] { 12 }, settings.StartMoneyStackRate);
+    }
+
+    [Fact]
     public void Malformed_rows_are_errors_that_say_where()
     {
         (DesignTable Table, string Hex, string Where)[] cases =
@@ -110,4 +129,6 @@ public sealed class TableFormatTests
         + Ints(99, 0) + "0000" + Ints(0) + "0000" + Ints(0, 0, 0) + flag;
 
     static string Ints(params int[] values) => Convert.ToHexString([.. values.SelectMany(BitConverter.GetBytes)]);
+
+    static string Floats(params float[] values) => Convert.ToHexString([.. values.SelectMany(BitConverter.GetBytes)]);
 }
