@@ -79,6 +79,26 @@ public sealed class PopupStackTests
         Assert.False(waiting.Node.IsActive || stack.IsPopup);
     }
 
+    [Fact]
+    public void A_popup_that_closes_as_it_opens_leaves_the_screen_to_the_next_one()
+    {
+        using var scene = new InterfaceScene();
+        var stack = Stack(scene);
+        var first = Show(stack);
+        var gone = Show(stack, closesAtOnce: true);
+        var next = Show(stack);
+        scene.Host.Run(AnimationSeconds);
+
+        foreach (var top in new[] { next, null })
+        {
+            scene.Send(InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape));
+            scene.Host.Run(AnimationSeconds);
+            Assert.Equal((top, false), (stack.Top, gone.Node.IsActive));
+        }
+
+        Assert.False(first.Node.IsActive || stack.IsPopup);
+    }
+
     static PopupManager Stack(InterfaceScene scene)
     {
         var stack = scene.Screen.AddChild(Kit.Group()).Add<PopupManager>();
@@ -86,11 +106,11 @@ public sealed class PopupStackTests
         return stack;
     }
 
-    static PopupBase Show(PopupManager stack, bool isFront = false)
+    static PopupBase Show(PopupManager stack, bool isFront = false, bool closesAtOnce = false)
     {
         var popup = Kit.Dialog<PopupVIPCustomer>("", _ => [Kit.Area(0, 300)]);
         stack.Node.AddChild(popup.Node);
-        stack.AddPopup(popup, popup.ShowPopup, isFront);
+        stack.AddPopup(popup, closesAtOnce ? () => { popup.ShowPopup(); popup.ClosePopup(); } : popup.ShowPopup, isFront);
         return popup;
     }
 }
