@@ -111,6 +111,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(game.Visible<TutorialSelectUI>());
     }
 
+    [Theory]
+    [InlineData(Guide_HRHireStaff, E_BuffTarget.Staff)]
+    [InlineData(Guide_UpgradePlayer, E_BuffTarget.Player)]
+    public void The_upgrade_screen_points_only_at_an_upgrade_that_the_player_can_pay_for(E_TutorialType step, E_BuffTarget room)
+    {
+        SkipTo(step);
+        var first = TableManager.Upgrade.Finds(0, room).Values.First()[0];
+
+        game.Money = first.BuyPrice - 1;
+        game.Popups.ShowUpgradePopup(room);
+        game.Run(1);
+        Assert.Null(Tutorial.HighlightedArea);
+
+        game.Escape();
+        game.Money = first.BuyPrice;
+        game.Popups.ShowUpgradePopup(room);
+        game.Run(1);
+        game.Click(Tutorial.HighlightedArea!);
+
+        Assert.Equal((0, 1), (game.Money, game.User.GetUserUpgradeLevel(first.BuffIndex, 0)));
+        Assert.NotEqual(step, Tutorial.CurrentTutorialType);
+    }
+
     [Fact]
     public void The_last_step_insists_on_the_map_and_leaves_nothing_behind()
     {
