@@ -32,6 +32,24 @@ public sealed class TimedRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_daily_reset_is_not_undone_by_starting_again_the_same_day(bool isAtStart)
+    {
+        game.Host.Pass(TimeSpan.FromHours(14.01));
+        if (isAtStart)
+            game.Restart();
+        else
+            Times.OnDayChanged();
+
+        // As every stage build does, so that the next start sees no new day.
+        Times.SetRecentAccessTime();
+        game.Restart();
+
+        Assert.Equal(0, game.User.userShopData.GetDailyPurchasd(4));
+    }
+
+    [Theory]
     [InlineData(E_Limited_Type.Daily, 1)]
     [InlineData(E_Limited_Type.Weekly, 7 * 24 + 1)]
     public void A_limited_offer_comes_back_when_its_time_is_up(E_Limited_Type limit, int hours)

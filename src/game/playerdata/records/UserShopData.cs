@@ -23,9 +23,11 @@ public sealed partial class UserShopData
 
     public int GetDailyPurchasd(int index) => userDailyPurchaseHistory.GetValueOrDefault(index);
 
+    /// <summary>The daily reset, saved at once: a later start on the same day would read yesterday's counts back.</summary>
     public void InitDailyPurchaseData()
     {
         userDailyPurchaseHistory.Clear();
+        SaveShopData();
         foreach (int index in _purchaseCallBack.Ids)
             _purchaseCallBack[index]?.Invoke();
     }
