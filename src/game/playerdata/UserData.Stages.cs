@@ -79,7 +79,19 @@ public sealed partial class UserData
         GameManager.SavePlain(SaveKeys.FirstOpenFlags, userStageFirstOpen);
     }
 
-    public void LoadCurrentConceptData() => CurrentConcept = GameManager.LoadPlain(SaveKeys.CurrentStage, CurrentConcept);
+    /// <summary>
+    /// A stage that has no shop in this build, from a damaged save, gives way to the latest opened one that has, since the stage
+    /// build would wait for its template for ever. One below 1 is left to the stage build, which opens the first.
+    /// </summary>
+    public void LoadCurrentConceptData()
+    {
+        CurrentConcept = GameManager.LoadPlain(SaveKeys.CurrentStage, CurrentConcept);
+        if (CurrentConcept <= 0 || StageExists(CurrentConcept))
+            return;
+
+        Debug.LogWarning($"The save names stage {CurrentConcept}, which does not exist.");
+        CurrentConcept = userConceptLevel.Where(opened => StageExists(opened.Key)).MaxBy(opened => opened.Value).Key;
+    }
 
     public void LoadStageData()
     {

@@ -80,4 +80,17 @@ public sealed class StartUpTests
         Assert.Equal(0, game.User.CurrentConcept);
         Assert.True(game.Gate.isPurchased);
     }
+
+    [Fact]
+    public void A_record_that_names_a_shop_this_game_lacks_opens_the_last_shop_played()
+    {
+        using var game = TestGame.AtGate(stage: 2);
+        game.User.CurrentConcept = 9;
+        game.User.SaveUserStageData();
+
+        game.Restart();
+
+        Assert.Equal(2, game.User.CurrentConcept);
+        Assert.True(game.Player.CanMove);
+    }
 }
