@@ -41,6 +41,16 @@ public sealed class SoundManagerTests : EmptyWorld
     }
 
     [Fact]
+    public void The_music_starts_at_the_authored_volume_and_the_slider_takes_over_from_there()
+    {
+        var quiet = new SoundManager { _defaultBGMVolume = 0.5f, _defaultSFXVolume = 0.25f };
+        Assert.Equal((0.5f, 0.25f, 0.35f), (quiet.BGMVolume, quiet.SFXVolume, quiet.BGMSource.Volume));
+
+        quiet.SetBGMVolume(1);
+        Assert.Equal((1f, 0.7f), (quiet.BGMVolume, quiet.BGMSource.Volume));
+    }
+
+    [Fact]
     public void With_sound_off_nothing_plays_and_the_chosen_music_waits_for_it_to_come_on()
     {
         sound.SetSoundEnable(false);

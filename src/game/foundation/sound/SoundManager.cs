@@ -17,10 +17,15 @@ public sealed partial class SoundManager : ScriptableBase<SoundManager>
 
     public sealed record SFXData(string title, SFXType soundKey, SoundClip? audioData);
 
+    float? bgmVolume, sfxVolume;
+
     public bool IsSoundOn { get; private set; } = true;
     public bool IsBGMOn { get; private set; } = true;
-    public float BGMVolume { get; private set; } = 1;
-    public float SFXVolume { get; private set; } = 1;
+
+    /// <summary>The authored default until a slider or <see cref="SetBGMVolume"/> sets it.</summary>
+    public float BGMVolume { get => bgmVolume ?? _defaultBGMVolume; private set => bgmVolume = value; }
+
+    public float SFXVolume { get => sfxVolume ?? _defaultSFXVolume; private set => sfxVolume = value; }
 
     static float VolumeDown => TableManager.Config_Setting.Const_SFX_Volume_Down;
 
