@@ -45,7 +45,7 @@ public abstract partial class FacilityBase
         }
 
         if (count > 0)
-            ApplyGoodsPop(GoodsType.Money, WithPriceBuff(price * count), -count, isFirst: false);
+            ApplyGoodsPop(GoodsType.Money, WithPriceBuff(price * count), price, -count, isFirst: false);
     }
 
     public void TryStopGetMoneyEffect()
@@ -93,17 +93,21 @@ public abstract partial class FacilityBase
 
             // After a stage switch the note is still on the old stage's saved pile, and must not touch the new one's.
             if (!IsDestroyed)
-                ApplyGoodsPop(GoodsType.Money, WithPriceBuff(price), -1, isFirst);
+                ApplyGoodsPop(GoodsType.Money, WithPriceBuff(price), price, -1, isFirst);
 
             note.Kill();
         });
     }
 
-    void ApplyGoodsPop(GoodsType goods, BigInteger amount, int countDelta, bool isFirst)
+    /// <param name="notePrice">
+    /// What one note is worth before the buff. The notes left on the pile are restored at this price, so saving the credited
+    /// amount instead would buff them twice after a restart.
+    /// </param>
+    void ApplyGoodsPop(GoodsType goods, BigInteger amount, BigInteger notePrice, int countDelta, bool isFirst)
     {
         UserData.Instance.AddGoods(goods, amount, isFirst);
         Record.SaveInCome(amount);
-        Record.SetStackMoneyRemainCost(MatchNum, amount, countDelta);
+        Record.SetStackMoneyRemainCost(MatchNum, notePrice, countDelta);
     }
 
     IEnumerator<Wait> PlayMoneySound()

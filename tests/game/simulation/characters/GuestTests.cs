@@ -95,6 +95,27 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void Tips_left_on_a_table_keep_their_price_over_a_restart_and_take_the_buff_once()
+    {
+        using var game = TestGame.InShopWith<FacilityTable>();
+        game.Facility<FacilityTable>().PushMoney(price: 10, rate: 4);
+        game.Restart();
+        game.User.AddAdsBuff(E_BuffGroup.PlayerPrice, 20);
+        var before = game.Money;
+        var pile = game.Facility<FacilityTable>().moneyStacker!;
+        game.StandOn(game.Facility<FacilityTable>().moneyTrigger, seconds: 0);
+        game.RunUntil(() => pile.currentProductCount < 4);
+        game.StepAside();
+        game.Run(1);
+        Assert.Equal(12, game.Money - before);
+
+        game.Restart();
+        game.User.AddAdsBuff(E_BuffGroup.PlayerPrice, 20);
+
+        Assert.Equal(3 * 12, Collect(game, game.Facility<FacilityTable>().moneyTrigger));
+    }
+
+    [Fact]
     public void Five_cars_line_up_and_each_that_is_served_brings_another()
     {
         using var game = TestGame.InShopWith<FacilityVehicleCounter>();
