@@ -14,7 +14,8 @@ public static class ProductTemplates
     public static Node Product()
     {
         var node = new Node("Product");
-        node.Add(new Product { graphic = node.AddChild("Picture").Add(new SpriteView()) });
+        var picture = node.AddChild("Picture");
+        node.Add(new Product { graphic = picture.Add(new SpriteView()), squash = picture.Add(new Squash()) });
         return node;
     }
 

@@ -63,6 +63,21 @@ public sealed class ProductStackerTests : IDisposable
     }
 
     [Fact]
+    public void A_donut_that_lands_is_squashed_and_springs_back_to_its_own_size()
+    {
+        var source = NewStack(items: 1);
+        var shelf = NewStack();
+
+        shelf.Push(source.Pop(Donut, isTween: false), isTween: false);
+        var picture = Assert.Single(shelf.StackProducts).graphic!.Node;
+        var squashed = picture.LocalScale;
+        game.Run(1);
+
+        Assert.True(squashed.X > 1 && squashed.Y < 1);
+        Assert.Equal(Vector2.One, picture.LocalScale);
+    }
+
+    [Fact]
     public void A_pile_stops_growing_at_its_top_level()
     {
         int shown = 2 * (TableManager.Config_Setting.MoneyMaxStack + 1);

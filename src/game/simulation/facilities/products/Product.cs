@@ -3,10 +3,8 @@ namespace Tumbelin.Game.Simulation.Facilities;
 /// <summary>Anything that the shop moves: a donut, a box, trash or money. Pooled, and given its kind when taken.</summary>
 public class Product : Component
 {
-    const float SquashShare = 0.15f;
-    const float SquashSeconds = 0.2f;
-
     public SpriteView? graphic;
+    public Squash? squash;
 
     public BigInteger Price { get; set; }
     public int ProductIndex { get; private set; }
@@ -61,11 +59,8 @@ public class Product : Component
     /// <summary>Flattens the picture for a moment, as after a drop.</summary>
     public void Squash()
     {
-        if (graphic is null || ProductIndex == GameConfig.MoneyIndex)
-            return;
-
-        graphic.Node.LocalScale = new Vector2(1 + SquashShare, 1 - SquashShare);
-        graphic.Node.TweenScale(1, SquashSeconds).WithEase(Ease.OutBack);
+        if (ProductIndex != GameConfig.MoneyIndex)
+            squash?.Play();
     }
 
     protected override void OnCreate() => Init();
