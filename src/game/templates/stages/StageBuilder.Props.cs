@@ -5,6 +5,9 @@ sealed partial class StageBuilder
     /// <summary>The side of a prop's footprint, in tiles, for each world unit of its picture's width.</summary>
     const float FootprintPerWidth = 0.55f;
 
+    /// <summary>The side of the square cells that scattered pictures are kept in, in world units.</summary>
+    const float CellSide = 5;
+
     /// <summary>Half of the widest view, at the furthest zoom, in world units.</summary>
     static readonly Vector2 ViewReach = new(35, 17);
 
@@ -53,6 +56,30 @@ sealed partial class StageBuilder
                 if (IsFree(sprite, tile, statement.Flat))
                     Place(statement, group, sprite, tile);
             }
+        }
+
+        KeepInCells(group);
+    }
+
+    /// <summary>
+    /// Moves the pictures into cells that each promise how far they reach, so that a frame passes over the cells off screen
+    /// instead of visiting every picture in them.
+    /// </summary>
+    static void KeepInCells(Node group)
+    {
+        Dictionary<Vector2, Node> cells = [];
+        foreach (var prop in group.Children.ToArray())
+        {
+            var at = prop.LocalPosition.XY;
+            var center = (new Vector2(MathF.Floor(at.X / CellSide), MathF.Floor(at.Y / CellSide)) + new Vector2(0.5f)) * CellSide;
+            if (!cells.TryGetValue(center, out var cell))
+                cells[center] = cell = group.AddChild(new Node("Cell") { LocalPosition = new Vector3(center, 0) });
+
+            prop.SetParent(cell);
+            prop.LocalPosition -= new Vector3(center, 0);
+            var bounds = prop.Get<SpriteView>()!.Sprite!.Bounds;
+            float reach = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length() / Sprite.UnitsPerWorldUnit;
+            cell.CullRadius = Math.Max(cell.CullRadius, Vector2.Distance(at, center) + reach);
         }
     }
 
