@@ -9,16 +9,15 @@ sealed class Painter
     readonly List<Item> items = [];
     readonly List<Rank> ranks = [];
     DrawList list = null!;
-    float pixelsPerUnit;
 
     public void Paint(World world, DrawList target)
     {
         list = target;
-        pixelsPerUnit = world.Camera.PixelsPerUnit;
         list.Begin(world.ScreenSize, world.Camera.Background);
         items.Clear();
         ranks.Clear();
-        PaintSorted(world.Root, Matrix3x2.CreateTranslation(-world.Camera.Node.Position.XY) * FromScreenCenter(pixelsPerUnit), 1);
+        var fromCamera = Matrix3x2.CreateTranslation(-world.Camera.Node.Position.XY);
+        PaintSorted(world.Root, fromCamera * FromScreenCenter(world.Camera.PixelsPerUnit), 1);
     }
 
     Matrix3x2 FromScreenCenter(float scale) => new(scale, 0, 0, -scale, list.ScreenSize.X / 2, list.ScreenSize.Y / 2);
@@ -47,18 +46,22 @@ sealed class Painter
 
     void Gather(Node node, in Matrix3x2 toScreen, float depth, float opacity)
     {
-        foreach (var component in node.Components)
+        if (node.HasRenderer)
         {
-            if (component is Renderer { IsLive: true } renderer && IsOnScreen(renderer, toScreen))
-                Enlist(renderer, toScreen, depth, opacity);
+            foreach (var component in node.Components)
+            {
+                if (component is Renderer { IsLive: true } renderer && IsOnScreen(renderer, toScreen))
+                    Enlist(renderer, toScreen, depth, opacity);
+            }
         }
 
         foreach (var child in node.Children)
         {
-            if (!TryPlace(child, toScreen, out var childToScreen))
+            // Empty places, such as the spots that items are laid on, are the most common nodes of all.
+            if ((child.Children.IsEmpty && !child.HasRenderer) || !TryPlace(child, toScreen, out var childToScreen))
                 continue;
 
-            if (child.Get<SortingGroup>() is { IsLive: true } group)
+            if (child.SortingGroup is { IsLive: true } group)
                 Enlist(group, childToScreen, depth + child.LocalPosition.Z, opacity * child.Opacity);
             else
                 Gather(child, childToScreen, depth + child.LocalPosition.Z, opacity * child.Opacity);
@@ -93,7 +96,7 @@ sealed class Painter
 
         // Going by way of the camera would make the interface shimmer with its rounding errors.
         toScreen = node is ScreenBox ? FromScreenCenter(Canvas.PixelsPerUnit) : node.LocalMatrix * parentToScreen;
-        return node.CullRadius <= 0 || list.Clip.Grown(node.CullRadius * pixelsPerUnit).Contains(toScreen.Translation);
+        return node.CullBounds is not { } reach || reach.Transformed(toScreen).Overlaps(list.Clip);
     }
 
     bool IsOnScreen(Renderer renderer, in Matrix3x2 toScreen) =>

@@ -8,11 +8,17 @@ public partial class Node
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
+    // What the painter asks of every node in every frame, kept as components are added, which is for good.
+    internal bool HasRenderer { get; private set; }
+    internal SortingGroup? SortingGroup { get; private set; }
+
     /// <summary>Attaches a component, which wakes at once when the node is active.</summary>
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
         components.Add(component);
+        HasRenderer |= component is Renderer;
+        SortingGroup ??= component as SortingGroup;
         component.Refresh();
         return component;
     }

@@ -13,8 +13,8 @@ public partial class Node
     /// <summary>Multiplies the alpha of everything drawn at and below this node.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>When above 0, a promise that nothing below is drawn further than this many world units away.</summary>
-    public float CullRadius { get; set; }
+    /// <summary>When set, a promise that nothing at or below this node is drawn outside this rectangle of its own space.</summary>
+    public Rect? CullBounds { get; set; }
 
     public Vector3 Position
     {

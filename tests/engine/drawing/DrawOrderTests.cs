@@ -42,9 +42,9 @@ public sealed class DrawOrderTests : EmptyWorld
     }
 
     [Fact]
-    public void Nothing_below_a_node_is_visited_once_its_cull_radius_is_off_screen()
+    public void Nothing_below_a_node_is_visited_once_its_cull_bounds_are_off_screen()
     {
-        var van = World.Root.AddChild(new Node { CullRadius = 2, LocalPosition = new(Camera.Main.View.Max.X + 1, 0, 0) });
+        var van = World.Root.AddChild(new Node { CullBounds = Rect.Around(Vector2.Zero, new(4)), LocalPosition = new(Camera.Main.View.Max.X + 1, 0, 0) });
         Show("stray", z: 0, parent: van).Position = Vector3.Zero;
         Assert.Equal("stray", Drawn());
 

@@ -9,6 +9,9 @@ sealed class WalkerFrame
     const float FootRadius = 0.2f;
     const float TallestLoad = 10;
 
+    /// <summary>How far to either side and below a figure anything of it is drawn: a puff it leaves behind rolls this far.</summary>
+    const float Reach = 4;
+
     /// <summary>The rules shrink a carried stack; on a plate its items still have to read at a glance.</summary>
     const float LoadScale = 1.18f;
 
@@ -21,7 +24,7 @@ sealed class WalkerFrame
         Root.Add(Collider.Visitor(FootRadius));
         Agent = Root.Add(new NavAgent { HoldsToFloor = holdsToFloor });
         Body = Root.AddChild("Body");
-        figure = Body.AddChild(new Node("Figure") { CullRadius = TallestLoad }).Add(new Figure(animator));
+        figure = Body.AddChild(new Node("Figure") { CullBounds = new(new(-Reach), new(Reach, TallestLoad)) }).Add(new Figure(animator));
         figure.Node.Add(new SortingGroup());
 
         var rig = figure.Node.AddChild("Rig");

@@ -35,5 +35,7 @@ public static class BubbleTemplates
         return Spot("Order", order, noSeat).Add(bubble);
     }
 
-    static Box Spot(string name, params ReadOnlySpan<IScenePart> children) => new Box(name) { CullRadius = 2 }.Holding(children);
+    // A bubble keeps within two world units of its spot; the canvas counts in units of the art.
+    static Box Spot(string name, params ReadOnlySpan<IScenePart> children) =>
+        new Box(name) { CullBounds = Rect.Around(Vector2.Zero, new(4 * Sprite.UnitsPerWorldUnit)) }.Holding(children);
 }

@@ -77,9 +77,8 @@ sealed partial class StageBuilder
 
             prop.SetParent(cell);
             prop.LocalPosition -= new Vector3(center, 0);
-            var bounds = prop.Get<SpriteView>()!.Sprite!.Bounds;
-            float reach = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length() / Sprite.UnitsPerWorldUnit;
-            cell.CullRadius = Math.Max(cell.CullRadius, Vector2.Distance(at, center) + reach);
+            var reach = prop.Get<SpriteView>()!.LocalBounds!.Value.Transformed(prop.LocalMatrix);
+            cell.CullBounds = cell.CullBounds?.Union(reach) ?? reach;
         }
     }
 

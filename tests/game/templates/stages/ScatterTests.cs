@@ -18,9 +18,9 @@ public sealed class ScatterTests
         {
             var (min, max) = pair.picture.Get<SpriteView>()!.Sprite!.Bounds;
             Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
-            float farthest = corners.Max(corner =>
-                Vector2.Distance(pair.picture.ToWorld(corner / Sprite.UnitsPerWorldUnit), pair.cell.Position.XY));
-            Assert.InRange(farthest, 0, pair.cell.CullRadius + 0.001f);
+            var reach = pair.cell.CullBounds!.Value.Grown(0.001f);
+            Assert.All(corners, corner =>
+                Assert.True(reach.Contains(pair.cell.ToLocal(pair.picture.ToWorld(corner / Sprite.UnitsPerWorldUnit)))));
         });
     }
 }
