@@ -13,15 +13,49 @@ public sealed class SpriteView(Sprite? sprite = null) : Renderer
 {
     const float ToWorldUnits = 1 / Sprite.UnitsPerWorldUnit;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            OnBoundsChanged();
+        }
+    } = sprite;
+
     public Color Color { get; set; } = Color.White;
-    public SpriteMode Mode { get; set; }
+
+    public SpriteMode Mode
+    {
+        get;
+        set
+        {
+            field = value;
+            OnBoundsChanged();
+        }
+    }
 
     /// <summary>The area, in world units, that a tiled or nine-slice sprite covers.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            OnBoundsChanged();
+        }
+    }
 
     /// <summary>Where the node lies in that area, as a fraction of it.</summary>
-    public Vector2 Pivot { get; set; }
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            OnBoundsChanged();
+        }
+    }
 
     public override Rect? LocalBounds => Mode == SpriteMode.Plain
         ? Sprite is null ? default(Rect) : new Rect(Sprite.Bounds.Min * ToWorldUnits, Sprite.Bounds.Max * ToWorldUnits)

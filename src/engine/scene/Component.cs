@@ -27,6 +27,8 @@ public abstract class Component : IScenePart
 
     public bool IsDestroyed => Node.IsDestroyed;
 
+    internal bool IsAttached => Node is not null;
+
     internal bool HasStarted { get; private set; }
 
     /// <summary>A routine lives as long as its owner stays in the epoch in which it was started.</summary>
@@ -83,6 +85,8 @@ public abstract class Component : IScenePart
             return;
 
         IsLive = live;
+        if (this is Renderer)
+            Node.Disturb();
         if (live)
             Wake(World.Current);
         else

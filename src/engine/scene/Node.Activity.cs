@@ -26,6 +26,7 @@ public partial class Node
             return;
 
         IsActiveSelf = active;
+        Disturb();
         RefreshActivity();
     }
 

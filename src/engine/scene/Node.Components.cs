@@ -19,6 +19,7 @@ public partial class Node
         components.Add(component);
         HasRenderer |= component is Renderer;
         SortingGroup ??= component as SortingGroup;
+        Disturb();
         component.Refresh();
         return component;
     }

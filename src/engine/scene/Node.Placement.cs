@@ -3,18 +3,69 @@ namespace Tumbelin.Engine.Scene;
 public partial class Node
 {
     /// <summary>X runs right and y up; z is depth, larger lying further back, and is neither scaled nor rotated.</summary>
-    public virtual Vector3 LocalPosition { get; set; }
+    public virtual Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
 
-    public virtual Vector2 LocalScale { get; set; } = Vector2.One;
+            field = value;
+            Disturb();
+        }
+    }
+
+    public virtual Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Disturb();
+        }
+    } = Vector2.One;
 
     /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Disturb();
+        }
+    }
 
     /// <summary>Multiplies the alpha of everything drawn at and below this node.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity
+    {
+        get;
+        set
+        {
+            // Only showing or hiding the node changes what it covers.
+            if (field > 0 != value > 0)
+                Disturb();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>When set, a promise that nothing at or below this node is drawn outside this rectangle of its own space.</summary>
-    public Rect? CullBounds { get; set; }
+    public Rect? CullBounds
+    {
+        get;
+        set
+        {
+            field = value;
+            Disturb();
+        }
+    }
 
     public Vector3 Position
     {

@@ -40,6 +40,7 @@ public partial class Node(string name = "Node")
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.Disturb();
         if (keepPosition)
             Position = position;
 
@@ -90,5 +91,12 @@ public partial class Node(string name = "Node")
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
     // Pools and stacks give up their newest child first, so the search starts at the end.
-    void Unlink() => Parent?.children.RemoveAt(Parent.children.LastIndexOf(this));
+    void Unlink()
+    {
+        if (Parent is null)
+            return;
+
+        Parent.children.RemoveAt(Parent.children.LastIndexOf(this));
+        Parent.Disturb();
+    }
 }
