@@ -3,12 +3,18 @@ namespace Tumbelin.Engine.Animation;
 /// <summary>
 /// Runs a state machine over the nodes below it. Each further layer overrides, by its weight, the channels that its clips
 /// name. Triggers act at once and are not remembered. Switching the node off returns every layer to its first state.
+/// Below a node that promises its bounds, the pose is not worked out while those lie well off screen; the clock, the
+/// events and the states go on all the same.
 /// </summary>
 public sealed class AnimationPlayer : Component, ILateUpdatable
 {
+    /// <summary>In world units: further than the camera goes in a step, so that a pose is ready before it comes into view.</summary>
+    const float ViewMargin = 2;
+
     readonly AnimationLayer[] layers;
     readonly Pose pose = new();
     readonly HashSet<string> flags = [];
+    Node? bounded;
     bool isBound;
 
     public AnimationPlayer(params AnimationGraph[] graphs)
@@ -58,11 +64,15 @@ public sealed class AnimationPlayer : Component, ILateUpdatable
             layers[layer].Weight = weight;
     }
 
-    /// <summary>Looks the animated nodes up again, after some were replaced. New ones rest as they are now.</summary>
+    /// <summary>
+    /// Looks the animated nodes and the promise above them up again, after some were replaced or moved. New ones rest as they
+    /// are now.
+    /// </summary>
     public void Rebind()
     {
         pose.Bind(Node);
         isBound = true;
+        FindPromise();
     }
 
     public void LateUpdate()
@@ -74,17 +84,31 @@ public sealed class AnimationPlayer : Component, ILateUpdatable
                 layer.Advance(Time.Delta);
         }
 
-        if (IsLive)
+        if (IsLive && MayBeSeen())
             Show();
     }
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        FindPromise();
+        Show();
+    }
 
     protected override void OnDisable()
     {
         foreach (var layer in layers)
             layer.Reset();
     }
+
+    void FindPromise()
+    {
+        for (bounded = Node; bounded is { CullBounds: null };)
+            bounded = bounded.Parent;
+    }
+
+    bool MayBeSeen() =>
+        bounded?.CullBounds is not { } promise
+        || promise.Transformed(bounded.WorldMatrix).Overlaps(Camera.Main.View.Grown(ViewMargin));
 
     void Show()
     {

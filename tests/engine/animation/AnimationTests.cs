@@ -98,5 +98,22 @@ public sealed class AnimationTests : EmptyWorld
         Assert.Equal(RestHeight, paw.LocalPosition.Y);
     }
 
+    [Fact]
+    public void Off_screen_below_a_promise_the_clock_and_events_go_on_but_the_pose_waits_until_it_comes_near()
+    {
+        var stand = World.Root.AddChild(new Node("Stand") { CullBounds = Rect.Around(Vector2.Zero, Vector2.One) });
+        cat.Node.SetParent(stand);
+        cat.Rebind();
+        stand.LocalPosition = new Vector3(Camera.Main.View.Max.X + 10, 0, 0);
+        cat.SetFlag("Moving", true);
+
+        Host.Run(1);
+        Assert.Equal((RestHeight, "footfall, footfall"), (paw.LocalPosition.Y, Told()));
+
+        stand.LocalPosition = new Vector3(Camera.Main.View.Max.X + 1, 0, 0);
+        Host.Step();
+        Assert.Equal(RestHeight + 2, paw.LocalPosition.Y);
+    }
+
     static AnimationClip Lift(float height, bool loops) => new AnimationClip(0.5f, loops).Hold("Paw", Channel.Y, height);
 }
