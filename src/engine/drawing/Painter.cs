@@ -66,6 +66,9 @@ sealed class Painter
                 continue;
 
             var reach = !inPromise ? ReachOf(child) : child.CullBounds is { } promise ? Reach.Within(promise) : Reach.Anywhere;
+            if (reach.IsNothing)
+                continue;
+
             var childToScreen = Place(child, toScreen);
             if (!reach.Transformed(childToScreen).Overlaps(list.Clip))
                 continue;

@@ -44,8 +44,11 @@ public partial class Node
         foreach (var node in doomed)
             node.IsDestroyed = true;
 
-        foreach (var component in doomed.SelectMany(node => node.components))
-            component.Destroy();
+        foreach (var node in doomed)
+        {
+            foreach (var component in node.Components)
+                component.Destroy();
+        }
 
         Unlink();
         Parent = null;
@@ -74,7 +77,7 @@ public partial class Node
             return;
 
         IsActive = active;
-        foreach (var component in components)
+        foreach (var component in components.Items)
         {
             if (!active)
                 component.StopAllRoutines();
@@ -82,7 +85,7 @@ public partial class Node
             pending.Add(component);
         }
 
-        foreach (var child in children)
+        foreach (var child in children.Items)
             child.MarkActivity(pending);
     }
 }

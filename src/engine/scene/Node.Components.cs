@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Tumbelin.Engine.Scene;
 
 public partial class Node
 {
-    readonly List<Component> components = [];
+    SlimList<Component> components = new();
 
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
+    public ReadOnlySpan<Component> Components => components.Items;
 
     // What the painter asks of every node in every frame, kept as components are added, which is for good.
     internal bool HasRenderer { get; private set; }
@@ -28,7 +26,7 @@ public partial class Node
 
     public T? Get<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in components.Items)
         {
             if (component is T match)
                 return match;
@@ -54,13 +52,13 @@ public partial class Node
 
     void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
-        foreach (var component in components)
+        foreach (var component in components.Items)
         {
             if (component is T match)
                 found.Add(match);
         }
 
-        foreach (var child in children)
+        foreach (var child in children.Items)
         {
             if (includeInactive || child.IsActiveSelf)
                 child.Collect(found, includeInactive);

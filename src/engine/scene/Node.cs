@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tumbelin.Engine.Scene;
 
 /// <summary>
@@ -8,14 +6,14 @@ namespace Tumbelin.Engine.Scene;
 /// </summary>
 public partial class Node(string name = "Node")
 {
-    readonly List<Node> children = [];
+    SlimList<Node> children = new();
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
     public Node? Parent { get; private set; }
 
     /// <summary>In draw order for the interface. Copy it before adding or removing children in a loop.</summary>
-    public ReadOnlySpan<Node> Children => CollectionsMarshal.AsSpan(children);
+    public ReadOnlySpan<Node> Children => children.Items;
 
     /// <summary>Hangs an existing node under this one, keeping its local placement.</summary>
     public T AddChild<T>(T child) where T : Node
@@ -71,7 +69,7 @@ public partial class Node(string name = "Node")
     {
         var node = this;
         foreach (string step in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            node = node?.children.Find(child => child.Name == step);
+            node = node is null ? null : FindChild(node, step);
 
         return node;
     }
@@ -84,8 +82,19 @@ public partial class Node(string name = "Node")
         {
             yield return node;
             for (int i = node.children.Count - 1; i >= 0; i--)
-                pending.Push(node.children[i]);
+                pending.Push(node.children.Items[i]);
         }
+    }
+
+    static Node? FindChild(Node parent, string name)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Name == name)
+                return child;
+        }
+
+        return null;
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
