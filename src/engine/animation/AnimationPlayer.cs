@@ -106,9 +106,14 @@ public sealed class AnimationPlayer : Component, ILateUpdatable
             bounded = bounded.Parent;
     }
 
-    bool MayBeSeen() =>
-        bounded?.CullBounds is not { } promise
-        || promise.Transformed(bounded.WorldMatrix).Overlaps(Camera.Main.View.Grown(ViewMargin));
+    bool MayBeSeen()
+    {
+        if (bounded is not null && !Node.IsWithin(bounded))
+            FindPromise();
+
+        return bounded?.CullBounds is not { } promise
+            || promise.Transformed(bounded.WorldMatrix).Overlaps(Camera.Main.View.Grown(ViewMargin));
+    }
 
     void Show()
     {

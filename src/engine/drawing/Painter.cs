@@ -128,7 +128,8 @@ sealed class Painter
         if (node.CullBounds is { } promise)
             return Reach.Within(promise);
 
-        // A box is placed by the size of its parent, which changes without a word to it.
+        // A box is placed by its parent's size and its own anchors, which change without a word to the node; so it counts as
+        // anywhere to its parent, and so does anything in it that keeps no promise.
         if (node is Box || node.SortingGroup is Canvas)
             return Reach.Anywhere;
 
@@ -144,11 +145,11 @@ sealed class Painter
 
         foreach (var child in node.Children)
         {
-            if (IsShown(child))
-                reach = reach.Union(ReachOf(child).Transformed(child.LocalMatrix));
-            else
-                // Hidden, it covers nothing, and showing it again marks it and all above it as stale.
+            // Hidden, it covers nothing, and showing it again marks it and all above it as stale.
+            if (!IsShown(child))
                 child.IsReachStale = false;
+            else
+                reach = reach.Union(child is Box ? Reach.Anywhere : ReachOf(child).Transformed(child.LocalMatrix));
         }
 
         return reach;

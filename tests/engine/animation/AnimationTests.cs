@@ -113,6 +113,12 @@ public sealed class AnimationTests : EmptyWorld
         stand.LocalPosition = new Vector3(Camera.Main.View.Max.X + 1, 0, 0);
         Host.Step();
         Assert.Equal(RestHeight + 2, paw.LocalPosition.Y);
+
+        cat.Trigger("Greet");
+        stand.LocalPosition = new Vector3(Camera.Main.View.Max.X + 10, 0, 0);
+        cat.Node.SetParent(World.Root);
+        Host.Step();
+        Assert.Equal(RestHeight + 4, paw.LocalPosition.Y);
     }
 
     static AnimationClip Lift(float height, bool loops) => new AnimationClip(0.5f, loops).Hold("Paw", Channel.Y, height);

@@ -55,6 +55,20 @@ public sealed class CullingTests : EmptyWorld
     }
 
     [Fact]
+    public void A_box_that_promises_its_bounds_is_drawn_where_its_anchors_now_put_it()
+    {
+        var box = World.Root.AddChild("Holder").AddChild(new Box("box") { CullBounds = Rect.Around(Vector2.Zero, Vector2.One) });
+        box.Offset = new Vector2(Camera.Main.View.Max.X + 5, 0);
+        box.Add(new Square(Story));
+        World.Draw(new DrawList());
+        Assert.Equal("", Told());
+
+        box.Offset = Vector2.Zero;
+        World.Draw(new DrawList());
+        Assert.Equal("box", Told());
+    }
+
+    [Fact]
     public void A_part_that_stays_off_screen_is_measured_once()
     {
         var shop = new Shop(World, Story);
