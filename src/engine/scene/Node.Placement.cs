@@ -3,45 +3,12 @@ namespace Tumbelin.Engine.Scene;
 public partial class Node
 {
     /// <summary>X runs right and y up; z is depth, larger lying further back, and is neither scaled nor rotated.</summary>
-    public virtual Vector3 LocalPosition
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
+    public virtual Vector3 LocalPosition { get; set => Change(ref field, value); }
 
-            field = value;
-            Disturb();
-        }
-    }
-
-    public virtual Vector2 LocalScale
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Disturb();
-        }
-    } = Vector2.One;
+    public virtual Vector2 LocalScale { get; set => Change(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
-    public float Rotation
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Disturb();
-        }
-    }
+    public float Rotation { get; set => Change(ref field, value); }
 
     /// <summary>Multiplies the alpha of everything drawn at and below this node.</summary>
     public float Opacity
@@ -104,4 +71,13 @@ public partial class Node
     /// <summary>A node scaled to nothing maps every point to its origin.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    void Change<T>(ref T place, T value) where T : IEquatable<T>
+    {
+        if (place.Equals(value))
+            return;
+
+        place = value;
+        Disturb();
+    }
 }
