@@ -9,7 +9,8 @@ public partial class Node
 
     /// <summary>
     /// Set when something at or below the node changed since <see cref="Reach"/> was measured. A stale node has only stale
-    /// ancestors, so marking stops at the first one that already is.
+    /// ancestors, but for those whose measure does not depend on it (it is hidden, or lies in a box), so marking stops at
+    /// the first one that already is.
     /// </summary>
     internal bool IsReachStale { get; set; } = true;
 
