@@ -6,6 +6,7 @@ namespace Tumbelin.Desktop;
 public sealed class Display : IDisposable
 {
     readonly DrawList list = new();
+    bool isFrameSent;
 
     unsafe Display(Typesetter typesetter, Func<Window> open)
     {
@@ -18,6 +19,9 @@ public sealed class Display : IDisposable
     public Window Window { get; }
     public QuadRenderer Renderer { get; }
     public Typesetter Typesetter { get; }
+
+    /// <summary>The quads recorded last, until the next frame is recorded.</summary>
+    public DrawList LastFrame => list;
 
     /// <param name="size">Left out, the window is portrait and fitted to the monitor.</param>
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
@@ -44,10 +48,27 @@ public sealed class Display : IDisposable
         return list;
     }
 
+    /// <summary>
+    /// Puts the frame sent before on screen and sends this one. The driver goes on drawing it after this returns, so a step
+    /// taken at once overlaps it; and this frame is recorded before the last is shown, so that recording overlaps too.
+    /// </summary>
     public void Show(World world)
     {
-        Renderer.Draw(Record(world), world.ResolutionScale);
+        var frame = Record(world);
+        Flip();
+        Renderer.Draw(frame, world.ResolutionScale);
+        isFrameSent = true;
+    }
+
+    /// <summary>Puts the frame sent last on screen, if it is not there yet. Says whether there was one.</summary>
+    public bool Flip()
+    {
+        if (!isFrameSent)
+            return false;
+
         Renderer.Present();
+        isFrameSent = false;
+        return true;
     }
 
     /// <summary>A picture of the world at its own screen size.</summary>

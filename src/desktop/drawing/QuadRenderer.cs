@@ -10,6 +10,7 @@ public sealed unsafe class QuadRenderer : IDisposable
     const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
 
     readonly TextureCache textures;
+    readonly delegate* unmanaged<void> flushDriver;
     int[] indices = [];
     SDL_Texture* offScreen;
 
@@ -19,6 +20,10 @@ public sealed unsafe class QuadRenderer : IDisposable
         // SDL's last resort draws premultiplied sprites as black boxes.
         if (SDL_GetRendererName(Handle) == "software")
             throw new NoDisplayException("a display with OpenGL or another graphics driver");
+
+        // OpenGL keeps drawn batches to itself until asked, and a software driver only then starts to fill in pixels.
+        if (SDL_GetRendererName(Handle) is "opengl" or "opengles2")
+            flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
         textures = new TextureCache(Handle, content);
         SDL_SetRenderDrawBlendMode(Handle, Sdl.Premultiplied);
@@ -37,6 +42,15 @@ public sealed unsafe class QuadRenderer : IDisposable
         set => SDL_SetRenderVSync(Handle, value ? 1 : 0);
     }
 
+    /// <summary>
+    /// Off screen, presenting does not wait for the picture. Set, <see cref="Present"/> waits for it as a window on screen
+    /// does, so that a frame can be timed.
+    /// </summary>
+    public bool WaitsForPicture { get; set; }
+
+    /// <summary>
+    /// Sends the list to the graphics driver, which goes on drawing it after this returns. <see cref="Present"/> shows it.
+    /// </summary>
     /// <param name="resolution">Below 1, fewer pixels are drawn and then enlarged.</param>
     public void Draw(DrawList list, float resolution = 1)
     {
@@ -45,28 +59,25 @@ public sealed unsafe class QuadRenderer : IDisposable
             DrawOffScreen(list, resolution);
             SDL_SetRenderTarget(Handle, null);
             SDL_RenderTexture(Handle, offScreen, null, null);
-            return;
         }
+        else
+            DrawOnTarget(list);
 
-        SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1);
-        SDL_RenderClear(Handle);
-        var screen = new Rect(Vector2.Zero, list.ScreenSize);
-        var clip = screen;
-        fixed (Vertex* vertices = list.Vertices)
-        {
-            foreach (var batch in list.Batches)
-            {
-                if (batch.Clip != clip)
-                    ClipTo(clip = batch.Clip, screen);
-                Draw(batch, vertices + batch.FirstVertex);
-            }
-        }
-
-        ClipTo(screen, screen);
-        textures.EndFrame();
+        SDL_FlushRenderer(Handle);
+        if (flushDriver is not null)
+            flushDriver();
     }
 
-    public void Present() => SDL_RenderPresent(Handle);
+    public void Present()
+    {
+        if (WaitsForPicture)
+        {
+            var pixel = new SDL_Rect { w = 1, h = 1 };
+            SDL_DestroySurface(SDL_RenderReadPixels(Handle, &pixel));
+        }
+
+        SDL_RenderPresent(Handle);
+    }
 
     /// <summary>The list as a picture of its own size, whatever the window's.</summary>
     public SKBitmap Capture(DrawList list)
@@ -97,6 +108,26 @@ public sealed unsafe class QuadRenderer : IDisposable
 
     int LevelOf(in DrawBatch batch) => batch.Texture is TextImage ? 0 : Math.Max(batch.Level, FinestLevel);
 
+    void DrawOnTarget(DrawList list)
+    {
+        SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderClear(Handle);
+        var screen = new Rect(Vector2.Zero, list.ScreenSize);
+        var clip = screen;
+        fixed (Vertex* vertices = list.Vertices)
+        {
+            foreach (var batch in list.Batches)
+            {
+                if (batch.Clip != clip)
+                    ClipTo(clip = batch.Clip, screen);
+                Draw(batch, vertices + batch.FirstVertex);
+            }
+        }
+
+        ClipTo(screen, screen);
+        textures.EndFrame();
+    }
+
     /// <summary>Leaves <see cref="offScreen"/> as the target.</summary>
     void DrawOffScreen(DrawList list, float resolution)
     {
@@ -110,7 +141,7 @@ public sealed unsafe class QuadRenderer : IDisposable
 
         SDL_SetRenderTarget(Handle, offScreen);
         SDL_SetRenderScale(Handle, resolution, resolution);
-        Draw(list);
+        DrawOnTarget(list);
     }
 
     void ClipTo(Rect area, Rect screen)

@@ -75,8 +75,10 @@ public sealed unsafe class WindowLoop : IDisposable
         lastTick = now;
         if (steps == 0)
         {
-            // Nothing has moved, so there is nothing new to draw.
-            SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
+            // Nothing has moved, so there is nothing new to draw. The last frame goes on screen now rather than after the
+            // next step; showing it may wait for the display, after which the steps due are counted again.
+            if (!display.Flip())
+                SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
             return;
         }
 
@@ -91,6 +93,7 @@ public sealed unsafe class WindowLoop : IDisposable
 
     void Rest(IPlayable game)
     {
+        display.Flip();
         game.SetPaused(true);
         soundCard?.Pause();
         display.Window.KeepsScreenAwake = false;

@@ -4,19 +4,19 @@ using static SDL.SDL3;
 
 namespace Tumbelin.Playtest;
 
-/// <summary>The least that SDL can be asked to do to show a draw list: the yardstick for a whole frame.</summary>
+/// <summary>The least that SDL can be asked to do to show a frame's quads: the yardstick for a whole frame.</summary>
 sealed unsafe class BareLoop(QuadRenderer renderer)
 {
-    /// <summary>Times the drawing alone. Textures and indices are made ready before the clock starts.</summary>
-    public TimeSpan Draw(DrawList list)
+    /// <summary>Times the drawing alone, up to the picture. Textures and indices are made ready before the clock starts.</summary>
+    public TimeSpan Draw(KeptFrame frame)
     {
-        var batches = list.Batches;
+        var batches = frame.Batches;
         var textures = new SDL_Texture*[batches.Length];
         for (int i = 0; i < batches.Length; i++)
             textures[i] = renderer.TextureOf(batches[i]);
 
-        fixed (int* indices = QuadRenderer.QuadIndices(IndexCount(list.Vertices.Length)))
-        fixed (Vertex* vertices = list.Vertices)
+        fixed (int* indices = QuadRenderer.QuadIndices(IndexCount(frame.Vertices.Length)))
+        fixed (Vertex* vertices = frame.Vertices)
         {
             long start = Stopwatch.GetTimestamp();
             SDL_RenderClear(renderer.Handle);
@@ -27,17 +27,9 @@ sealed unsafe class BareLoop(QuadRenderer renderer)
                 SDL_RenderGeometry(renderer.Handle, textures[i], first, count, indices, IndexCount(count));
             }
 
-            Finish();
+            renderer.Present();
             return Stopwatch.GetElapsedTime(start);
         }
-    }
-
-    /// <summary>Off screen, presenting does not wait for the picture. Reading one pixel back does.</summary>
-    public void Finish()
-    {
-        var pixel = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SDL_RenderReadPixels(renderer.Handle, &pixel));
-        renderer.Present();
     }
 
     static int IndexCount(int vertices) => vertices / 4 * 6;

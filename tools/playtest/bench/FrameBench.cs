@@ -2,45 +2,64 @@ using System.Diagnostics;
 
 namespace Tumbelin.Playtest;
 
-/// <summary>A whole frame of the busy shop, each followed by the same quads drawn by nothing but SDL.</summary>
+/// <summary>
+/// Runs of whole frames of the busy shop, as the window shows them, each run followed by the same quads drawn by nothing but
+/// SDL. A frame is shown as the next one is sent, so frames are timed a run at a time, up to the picture of the last.
+/// </summary>
 static class FrameBench
 {
     const int WarmUpFrames = 120;
-    const int Frames = 600;
+    const int Runs = 30, FramesInRun = 20;
 
     public static void Measure(Display display, Figures figures)
     {
         using var game = BenchGame.InCompleteShop(display);
         game.WarmUp();
+        display.Renderer.WaitsForPicture = true;
+        for (int i = 0; i < WarmUpFrames; i++)
+            Play(game, display);
+        display.Flip();
 
         var bareLoop = new BareLoop(display.Renderer);
-        List<(double Whole, double Bare, double Quads, double Batches, double Cover)> frames = [];
-        for (int i = 0; i < WarmUpFrames + Frames; i++)
+        KeptFrame[] run = [.. Enumerable.Range(0, FramesInRun).Select(_ => new KeptFrame())];
+        double whole = 0, bare = 0;
+        double quads = 0, batches = 0, cover = 0;
+        for (int i = 0; i < Runs; i++)
         {
+            // Keeping a copy of each frame is timed with the game, against it.
             long start = Stopwatch.GetTimestamp();
-            game.Step();
-            var list = display.Record(game.Session.World);
-            display.Renderer.Draw(list);
-            bareLoop.Finish();
-            double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            foreach (var frame in run)
+                frame.Keep(Play(game, display));
+            display.Flip();
+            whole += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-            double bare = bareLoop.Draw(list).TotalMilliseconds;
-            if (i >= WarmUpFrames)
-                frames.Add((whole, bare, list.Vertices.Length / 4, list.Batches.Length, Overdraw(list)));
+            foreach (var frame in run)
+            {
+                bare += bareLoop.Draw(frame).TotalMilliseconds;
+                (quads, batches, cover) = (quads + frame.Vertices.Length / 4, batches + frame.Batches.Length, cover + Overdraw(frame));
+            }
         }
 
-        figures.Add("frameOverBare", frames.Sum(frame => frame.Whole) / frames.Sum(frame => frame.Bare));
-        figures.Add("frameMilliseconds", frames.Average(frame => frame.Whole),
-            $"{frames.Average(frame => frame.Quads):0} quads in {frames.Average(frame => frame.Batches):0} batches "
-            + $"cover the screen {frames.Average(frame => frame.Cover):0.0} times");
+        display.Renderer.WaitsForPicture = false;
+        const int Frames = Runs * FramesInRun;
+        figures.Add("frameOverBare", whole / bare);
+        figures.Add("frameMilliseconds", whole / Frames,
+            $"{quads / Frames:0} quads in {batches / Frames:0} batches cover the screen {cover / Frames:0.0} times");
+    }
+
+    static DrawList Play(BenchGame game, Display display)
+    {
+        game.Step();
+        display.Show(game.Session.World);
+        return display.LastFrame;
     }
 
     /// <summary>An estimate: each quad counts with the share of its bounds that is on screen.</summary>
-    static double Overdraw(DrawList list)
+    static double Overdraw(KeptFrame frame)
     {
-        var screen = new Rect(Vector2.Zero, list.ScreenSize);
+        var screen = new Rect(Vector2.Zero, frame.ScreenSize);
         double covered = 0;
-        for (var quad = list.Vertices; !quad.IsEmpty; quad = quad[4..])
+        for (var quad = frame.Vertices; !quad.IsEmpty; quad = quad[4..])
         {
             var (a, b, c, d) = (quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position);
             var bounds = Shapes.Bounds([a, b, c, d]);
