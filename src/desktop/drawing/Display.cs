@@ -20,9 +20,6 @@ public sealed class Display : IDisposable
     public QuadRenderer Renderer { get; }
     public Typesetter Typesetter { get; }
 
-    /// <summary>The quads recorded last, until the next frame is recorded.</summary>
-    public DrawList LastFrame => list;
-
     /// <param name="size">Left out, the window is portrait and fitted to the monitor.</param>
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
     public static Display OpenWindow(Typesetter typesetter, Vector2? size = null)
@@ -49,15 +46,17 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame sent before on screen and sends this one. The driver goes on drawing it after this returns, so a step
-    /// taken at once overlaps it; and this frame is recorded before the last is shown, so that recording overlaps too.
+    /// Puts the frame sent before on screen, if it is not there yet, and sends this one, which <see cref="Flip"/> shows. This
+    /// frame is recorded before the last is shown, so that a game that has fallen behind records while the driver draws.
     /// </summary>
-    public void Show(World world)
+    /// <returns>The quads sent, until the next frame is recorded.</returns>
+    public DrawList Show(World world)
     {
         var frame = Record(world);
         Flip();
         Renderer.Draw(frame, world.ResolutionScale);
         isFrameSent = true;
+        return frame;
     }
 
     /// <summary>Puts the frame sent last on screen, if it is not there yet. Says whether there was one.</summary>

@@ -49,10 +49,11 @@ public sealed unsafe class QuadRenderer : IDisposable
     public bool WaitsForPicture { get; set; }
 
     /// <summary>
-    /// Sends the list to the graphics driver, which goes on drawing it after this returns. <see cref="Present"/> shows it.
+    /// Sends the list to the graphics driver; <see cref="Present"/> shows it. With OpenGL the driver starts drawing it before
+    /// this returns, and goes on while the game does.
     /// </summary>
     /// <param name="resolution">Below 1, fewer pixels are drawn and then enlarged.</param>
-    public void Draw(DrawList list, float resolution = 1)
+    public void Draw(DrawList list, float resolution)
     {
         if (resolution < 1)
         {

@@ -15,6 +15,7 @@ public sealed unsafe class WindowLoop : IDisposable
     readonly PosixSignalRegistration[] signals;
     readonly FrameClock clock = new();
     long lastTick;
+    int stepsLastTaken = 1;
     bool isPointerDown;
     volatile bool mustQuit;
 
@@ -34,6 +35,11 @@ public sealed unsafe class WindowLoop : IDisposable
         lastTick = Stopwatch.GetTimestamp();
         while (!game.World.HasQuit)
         {
+            // A game that keeps up shows each frame before it reads what comes next, so that waiting for the display never
+            // stands between a tap and the step that answers it. One that has fallen behind takes its next steps while the
+            // driver is still drawing the last frame.
+            if (stepsLastTaken <= 1)
+                display.Flip();
             ReadEvents(game.World.Input);
             if (mustQuit)
                 game.Quit();
@@ -42,6 +48,8 @@ public sealed unsafe class WindowLoop : IDisposable
             else
                 Play(game);
         }
+
+        display.Flip();
     }
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
@@ -75,13 +83,14 @@ public sealed unsafe class WindowLoop : IDisposable
         lastTick = now;
         if (steps == 0)
         {
-            // Nothing has moved, so there is nothing new to draw. The last frame goes on screen now rather than after the
-            // next step; showing it may wait for the display, after which the steps due are counted again.
+            // Nothing has moved, so there is nothing new to draw. A frame still held back goes on screen first; showing it
+            // may wait for the display, after which the steps due are counted again.
             if (!display.Flip())
                 SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
             return;
         }
 
+        stepsLastTaken = steps;
         game.World.ScreenSize = display.Window.PixelSize;
         for (; steps > 0 && !game.World.HasQuit; steps--)
             game.Step();

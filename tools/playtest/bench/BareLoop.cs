@@ -7,9 +7,13 @@ namespace Tumbelin.Playtest;
 /// <summary>The least that SDL can be asked to do to show a frame's quads: the yardstick for a whole frame.</summary>
 sealed unsafe class BareLoop(QuadRenderer renderer)
 {
-    /// <summary>Times the drawing alone, up to the picture. Textures and indices are made ready before the clock starts.</summary>
+    /// <summary>
+    /// Times the drawing alone, up to the picture if the renderer <see cref="QuadRenderer.WaitsForPicture"/>. Textures and
+    /// indices are made ready before the clock starts.
+    /// </summary>
     public TimeSpan Draw(KeptFrame frame)
     {
+        renderer.FinestLevel = frame.FinestLevel;
         var batches = frame.Batches;
         var textures = new SDL_Texture*[batches.Length];
         for (int i = 0; i < batches.Length; i++)

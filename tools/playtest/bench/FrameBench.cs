@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Tumbelin.Playtest;
 
 /// <summary>
-/// Runs of whole frames of the busy shop, as the window shows them, each run followed by the same quads drawn by nothing but
-/// SDL. A frame is shown as the next one is sent, so frames are timed a run at a time, up to the picture of the last.
+/// Runs of whole frames of the busy shop, back to back as a window shows them when drawing cannot keep up, each run followed by
+/// the same quads drawn by nothing but SDL. A frame is then shown as the next is sent, so frames are timed a run at a time, up
+/// to the picture of the last.
 /// </summary>
 static class FrameBench
 {
@@ -15,6 +16,9 @@ static class FrameBench
     {
         using var game = BenchGame.InCompleteShop(display);
         game.WarmUp();
+        if (game.Session.World.ResolutionScale != 1)
+            throw new InvalidOperationException("The bare loop draws every pixel, so the game must too.");
+
         display.Renderer.WaitsForPicture = true;
         for (int i = 0; i < WarmUpFrames; i++)
             Play(game, display);
@@ -29,7 +33,7 @@ static class FrameBench
             // Keeping a copy of each frame is timed with the game, against it.
             long start = Stopwatch.GetTimestamp();
             foreach (var frame in run)
-                frame.Keep(Play(game, display));
+                frame.Keep(Play(game, display), display.Renderer.FinestLevel);
             display.Flip();
             whole += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
@@ -50,8 +54,7 @@ static class FrameBench
     static DrawList Play(BenchGame game, Display display)
     {
         game.Step();
-        display.Show(game.Session.World);
-        return display.LastFrame;
+        return display.Show(game.Session.World);
     }
 
     /// <summary>An estimate: each quad counts with the share of its bounds that is on screen.</summary>
