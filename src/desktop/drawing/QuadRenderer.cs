@@ -17,12 +17,13 @@ public sealed unsafe class QuadRenderer : IDisposable
     internal QuadRenderer(SDL_Window* window, BuiltContent content)
     {
         Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
+        string? name = SDL_GetRendererName(Handle);
         // SDL's last resort draws premultiplied sprites as black boxes.
-        if (SDL_GetRendererName(Handle) == "software")
+        if (name == "software")
             throw new NoDisplayException("a display with OpenGL or another graphics driver");
 
         // OpenGL keeps drawn batches to itself until asked, and a software driver only then starts to fill in pixels.
-        if (SDL_GetRendererName(Handle) is "opengl" or "opengles2")
+        if (name is "opengl" or "opengles2")
             flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
         textures = new TextureCache(Handle, content);
