@@ -20,17 +20,39 @@ static class JsonFile
     };
 
     /// <summary>False when the file is there but cannot be read. An absent file reads as nothing.</summary>
-    public static bool TryRead<T>(string path, out T? value) where T : class
+    public static bool TryRead<T>(string path, out T? value) where T : class => Read(path, out value) == JsonRead.Read;
+
+    /// <summary>Reads a file, telling a file that is damaged from one that the disk will not hand over just now.</summary>
+    public static JsonRead Read<T>(string path, out T? value) where T : class
     {
         value = null;
         try
         {
             if (Path.Exists(path))
                 value = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
-            return true;
+            return JsonRead.Read;
         }
-        catch (Exception error) when (error is JsonException || DiskError.Is(error))
+        catch (JsonException)
         {
+            return JsonRead.Damaged;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return JsonRead.Unreachable;
+        }
+    }
+
+    /// <summary>Reads a single value from JSON that has already been taken apart, such as one record of a larger file.</summary>
+    public static bool TryConvert<T>(JsonElement element, out T? value) where T : class
+    {
+        try
+        {
+            value = element.Deserialize<T>(Options);
+            return value is not null;
+        }
+        catch (JsonException)
+        {
+            value = null;
             return false;
         }
     }
@@ -53,7 +75,7 @@ static class JsonFile
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            DurableFolder.Move(draft, path, overwrite: true);
             return true;
         }
         catch (Exception error) when (DiskError.Is(error))

@@ -56,7 +56,7 @@ sealed class SaveDatabase : IDisposable
         }
 
         DeleteSideFiles(path);
-        File.Move(draft, path, overwrite: true);
+        DurableFolder.Move(draft, path, overwrite: true);
     }
 
     /// <summary>Returns once the changes are on the disk, as one transaction. A null text removes its key.</summary>

@@ -46,7 +46,7 @@ sealed class SaveFolder(string path) : IDisposable
         string target = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(root, $"save.damaged-{number}.db"))
             .First(candidate => !Path.Exists(candidate));
-        File.Move(database, target);
+        DurableFolder.Move(database, target);
         foreach (string suffix in SaveDatabase.SideFiles.Where(suffix => File.Exists(database + suffix)))
             File.Move(database + suffix, target + suffix, overwrite: true);
     }
