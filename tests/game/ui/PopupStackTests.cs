@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tumbelin.Tests;
 
 public sealed class PopupStackTests
@@ -97,6 +99,19 @@ public sealed class PopupStackTests
         }
 
         Assert.False(first.Node.IsActive || stack.IsPopup);
+    }
+
+    [Fact]
+    public void Every_popup_that_the_manager_keeps_is_built_with_the_interface()
+    {
+        using var game = TestGame.NewPlayer();
+
+        // A field left unset shows only when its popup is first asked for. HudTemplate.Popups sets them.
+        var unbuilt = typeof(PopupManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => field.FieldType.IsAssignableTo(typeof(PopupBase)) && field.GetValue(game.Popups) is null)
+            .Select(field => field.Name);
+
+        Assert.Empty(unbuilt);
     }
 
     static PopupManager Stack(InterfaceScene scene)

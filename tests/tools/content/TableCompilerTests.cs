@@ -54,6 +54,8 @@ public sealed class TableCompilerTests : TempFolder
     [InlineData("String", "1,a,b,c, ,e,f,g,h,i,j,k,l,m", 2, "column String_DE: it is blank")]
     [InlineData("String", "1,a,b,c,d,e,f,g,h,i,j,k,l", 2, "column String_zh_TW: it is blank")]
     [InlineData("String", "1,,\"Open\n2,,Shut", 2, "quote")]
+    [InlineData("String", "1,a,b,c,d,e,f,g,h,i,เปิดร้านโดนัท,k,l,m", 2, "column String_th: 'เปิดร้านโดนัท' runs 13")]
+    [InlineData("String", "1,a,b,c,d,e,f,g,h,i,ยืน\u200Bบน แม่กุญแจเพื่อเปิดร้าน,k,l,m", 2, "'แม่กุญแจเพื่อเปิดร้าน' runs 21")]
     [InlineData("Config_Setting", "TipRate,5", 48, "TipRate is already set")]
     [InlineData("Config_Setting", "TopRate,5", 48, "the name of a setting")]
     public void A_mistake_is_reported_with_its_file_line_and_column(string table, string rows, int line, string problem)

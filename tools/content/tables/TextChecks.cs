@@ -6,8 +6,17 @@ namespace Tumbelin.Content;
 /// <summary>Finds the mistakes with texts that would otherwise show only on screen, and only in one language.</summary>
 static partial class TextChecks
 {
+    /// <summary>
+    /// The longest Thai word in the table, อินเทอร์เน็ต, has 12 characters. A longer run with no space or U+200B in it is
+    /// almost surely words left unmarked, which a line could then only break inside a word.
+    /// </summary>
+    const int LongestThaiRun = 12;
+
     [GeneratedRegex(@"\{\d+[^{}]*\}")]
     static partial Regex Placeholder { get; }
+
+    [GeneratedRegex(@"\p{IsThai}+")]
+    static partial Regex ThaiRun { get; }
 
     public static void Run(List<Cell[]> texts, IEnumerable<List<Cell[]>> sheets)
     {
@@ -32,6 +41,12 @@ static partial class TextChecks
             string own = PlaceholdersIn(cell);
             if (own != english)
                 throw cell.Error($"it has the placeholders [{own}], and the English text has [{english}]");
+
+            if (ThaiRun.Matches(cell.Text).FirstOrDefault(run => run.Length > LongestThaiRun) is { } unmarked)
+            {
+                throw cell.Error($"'{unmarked.Value}' runs {unmarked.Length} Thai characters without a break; "
+                    + "put a zero-width space (U+200B) between its words");
+            }
         }
     }
 

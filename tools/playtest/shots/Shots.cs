@@ -21,10 +21,19 @@ static class Shots
 
     static int Run(DirectoryInfo folder, Language language, Vector2 size, Regex only)
     {
+        var all = All();
+        var shots = all.Where(shot => only.IsMatch(shot.Name)).ToList();
+        if (shots.Count == 0)
+        {
+            var kinds = all.Select(shot => shot.Name.Split('-')[0]).Distinct();
+            Console.Error.WriteLine($"No picture's name matches '{only}'. The names begin with {string.Join(", ", kinds)}.");
+            return 1;
+        }
+
         folder.Create();
         using var display = Display.OpenOffScreen(BuiltContent.Default);
         bool hasFailed = false;
-        foreach (var shot in All().Where(shot => only.IsMatch(shot.Name)))
+        foreach (var shot in shots)
         {
             string path = Path.Combine(folder.FullName, $"{shot.Name}.png");
             using var studio = new Studio(display, language, size);
