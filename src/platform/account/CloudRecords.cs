@@ -4,8 +4,8 @@ using SaveRecord = Tumbelin.Game.Services.Qel_SaveLoad.SendSaveData;
 namespace Tumbelin.Platform;
 
 /// <summary>
-/// The embedded endpoint's saves. They share one file, so a user id never becomes part of a path; so one bad record must
-/// cost no other player theirs.
+/// The embedded endpoint's saves, in one file so that a user id never becomes part of a path. A record that cannot be read
+/// costs no other its save.
 /// </summary>
 sealed class CloudRecords(string dataDir)
 {
