@@ -123,6 +123,29 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(Result.Failed, Load().result);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_redirect_or_an_answer_beyond_any_save_is_a_failure(bool isRedirect)
+    {
+        const string Elsewhere = "/elsewhere";
+        using var server = Serve(call =>
+        {
+            if (isRedirect && call.Request.RawUrl != Elsewhere)
+            {
+                call.Response.Redirect(Elsewhere);
+                call.Response.StatusCode = 307;
+                call.Response.Close();
+                return;
+            }
+
+            string padding = isRedirect ? "" : new('x', 33 * 1024 * 1024);
+            TestServer.Reply(call, $$"""{"result":1,"padding":"{{padding}}"}""");
+        });
+
+        Assert.Equal(Result.Failed, Load().result);
+    }
+
     [Fact]
     public void An_answer_is_read_whatever_character_set_it_claims()
     {
