@@ -5,15 +5,14 @@ static class Alert
 {
     const string CrashLogName = "crash.log";
 
-    /// <summary>Someone may have started the game from an icon, and would never see its console.</summary>
-    static bool IsDesktopSession =>
-        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null;
-
+    /// <summary>
+    /// Someone may have started the game from an icon, and would never see its console; so the message is shown in a box as
+    /// well wherever there is a screen to show it on. With none, the box fails at once and the console has it.
+    /// </summary>
     public static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        if (IsDesktopSession)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, message, null);
     }
 
     public static void ReportCrash(object error, string dataDir)

@@ -12,7 +12,8 @@ public sealed class GameSession : IDisposable
     readonly StandIns standIns;
     readonly BoundedLog errors;
     readonly bool isHeadless;
-    bool owesSettingsNotice, isDisposed;
+    readonly Queue<int> settingsNotices = [];
+    bool isDisposed;
     LogEntry lastFailure;
     LogEntry? loadFailure;
 
@@ -24,8 +25,13 @@ public sealed class GameSession : IDisposable
         World = new(host, screenSize);
         World.Logged += Record;
 
-        if (options.Settings is not { } settings)
-            owesSettingsNotice = !PlatformSettings.TryLoad(dataDir, out settings);
+        if (options.Settings is not { } settings && !PlatformSettings.TryLoad(dataDir, out settings))
+            settingsNotices.Enqueue(Texts.SettingsUnreadable);
+        foreach (var fault in settings.Faults())
+        {
+            settingsNotices.Enqueue(fault.TextId);
+            errors.Append($"{World.Host.Clock.LocalNow:s} {PlatformSettings.FileName}: {fault.Detail}");
+        }
 
         standIns = new(World, dataDir, settings, save, options.Launcher ?? (isHeadless ? null : new ProgramLauncher()));
         GameServices.Current = standIns.Services;
@@ -123,10 +129,9 @@ public sealed class GameSession : IDisposable
         {
             Overlays.ShowNotice(Texts.SaveNoticeTitle, notice.TextId);
         }
-        else if (owesSettingsNotice)
+        else if (settingsNotices.TryDequeue(out int text))
         {
-            owesSettingsNotice = false;
-            Overlays.ShowNotice(Texts.SettingsTitle, Texts.SettingsUnreadable);
+            Overlays.ShowNotice(Texts.SettingsTitle, text);
         }
     }
 

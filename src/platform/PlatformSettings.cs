@@ -3,7 +3,7 @@ namespace Tumbelin.Platform;
 /// <summary>
 /// The contents of <c>settings.json</c> in the data folder: the deployment's values, and how the stand-ins behave.
 /// </summary>
-public sealed record PlatformSettings : ServiceSettings
+public sealed partial record PlatformSettings : ServiceSettings
 {
     public const string FileName = "settings.json";
 
@@ -16,7 +16,7 @@ public sealed record PlatformSettings : ServiceSettings
     /// <summary>The host of the cloud saves. While unset they are kept in the data folder.</summary>
     public string CloudUrl { get; init; } = "";
 
-    public double CloudTimeoutSeconds { get; init; } = 15;
+    public double CloudTimeoutSeconds { get; init; } = DefaultCloudTimeoutSeconds;
 
     /// <summary>
     /// An absent file gives the defaults. So does an unreadable one, which is left as it is; the result is then false.

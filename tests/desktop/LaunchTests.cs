@@ -37,6 +37,7 @@ public sealed class LaunchTests
         }
 
         using var second = desktop.Start(Game("--data-dir", dataDir));
+        desktop.AnswerMessageBox(second);
         Assert.NotEqual(0, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
 
@@ -52,6 +53,7 @@ public sealed class LaunchTests
         using var desktop = TestDesktop.Open();
         using var game = desktop.Start(Game("--data-dir", desktop.Folder), ("SDL_RENDER_DRIVER", "missing"));
 
+        desktop.AnswerMessageBox(game);
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Collection(game.Errors, line => Assert.StartsWith("Sorry", line), line => Assert.EndsWith("crash.log", line));
         Assert.Contains(nameof(QuadRenderer), File.ReadAllText(Path.Combine(desktop.Folder, "crash.log")));
@@ -85,6 +87,7 @@ public sealed class LaunchTests
 
         using var game = desktop.Start([.. command, "--data-dir", dataDir]);
 
+        desktop.AnswerMessageBox(game);
         Assert.NotEqual(0, game.WaitForExit());
         Assert.StartsWith("Sorry", game.Errors[^2]);
         Assert.Contains(cause, File.ReadAllText(Path.Combine(dataDir, "crash.log")));

@@ -70,6 +70,30 @@ public sealed class StandInTests : IDisposable
         Assert.Null(game.Session.Overlays.Current);
     }
 
+    [Theory]
+    [InlineData("""{ "cloudUrl": "http://example.org" }""", new[] { Texts.SettingsCloudUrlUnsafe }, "cloudUrl")]
+    [InlineData("""{ "cloudUrl": "file:///tmp/cloud" }""", new[] { Texts.SettingsCloudUrlUnsafe }, "cloudUrl")]
+    [InlineData("""{ "cloudUrl": "example.org/saves" }""", new[] { Texts.SettingsCloudUrlNotAddress }, "cloudUrl")]
+    [InlineData("""{ "cloudTimeoutSeconds": 0 }""", new[] { Texts.SettingsCloudTimeout }, "cloudTimeoutSeconds")]
+    [InlineData("""{ "cloudUrl": "ftp://example.org", "cloudTimeoutSeconds": -3 }""",
+        new[] { Texts.SettingsCloudUrlUnsafe, Texts.SettingsCloudTimeout }, "cloudUrl cloudTimeoutSeconds")]
+    [InlineData("""{ "cloudUrl": "http://127.0.0.1:9/", "cloudTimeoutSeconds": 0.5 }""", new int[0], "")]
+    public void A_setting_that_can_never_work_is_named_on_screen_and_in_the_error_log(string text, int[] notices, string keys)
+    {
+        File.WriteAllText(game.PathOf(PlatformSettings.FileName), text);
+        game.StartGame();
+
+        foreach (int notice in notices)
+        {
+            Assert.True(game.Says(notice));
+            game.ClickOnCard("Dismiss");
+        }
+
+        Assert.Null(game.Session.Overlays.Current);
+        string[] logged = File.Exists(game.PathOf(GameSession.ErrorLogName)) ? File.ReadAllLines(game.PathOf(GameSession.ErrorLogName)) : [];
+        Assert.Equal(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries), logged.Select(line => line.Split(' ')[2]));
+    }
+
     [Fact]
     public void A_log_stays_within_its_size_and_keeps_its_newest_lines_whole()
     {

@@ -14,7 +14,10 @@ public sealed partial class UserData
         return PayloadWriter.Write(CloudLayout);
     }
 
-    /// <summary>Reads a payload without changing anything. False when it is malformed or names an unknown stage.</summary>
+    /// <summary>
+    /// Reads a payload without changing anything. False when it is malformed or names an unknown stage. Members that it
+    /// lacks keep their defaults; <see cref="TryReadCloudSave"/> is stricter.
+    /// </summary>
     public static bool TryReadCloudData(string? payload, [NotNullWhen(true)] out UserData? loaded)
     {
         var record = new UserData();

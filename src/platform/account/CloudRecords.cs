@@ -1,8 +1,12 @@
+using System.Text.Json;
 using SaveRecord = Tumbelin.Game.Services.Qel_SaveLoad.SendSaveData;
 
 namespace Tumbelin.Platform;
 
-/// <summary>The embedded endpoint's saves. They share one file, so a user id never becomes part of a path.</summary>
+/// <summary>
+/// The embedded endpoint's saves, in one file so that a user id never becomes part of a path. A record that cannot be read
+/// costs no other its save.
+/// </summary>
 sealed class CloudRecords(string dataDir)
 {
     public const string FileName = "cloud.json";
@@ -13,24 +17,65 @@ sealed class CloudRecords(string dataDir)
     public SaveRecord? Find(string userId)
     {
         lock (gate)
-            return ReadAll().GetValueOrDefault(userId);
+        {
+            return TryReadAll(out var records) && records.GetValueOrDefault(userId) is JsonElement stored
+                && JsonFile.TryConvert(stored, out SaveRecord? record)
+                ? record
+                : null;
+        }
     }
 
     public bool TryStore(string userId, SaveRecord record)
     {
         lock (gate)
-            return JsonFile.TryWrite(path, new Dictionary<string, SaveRecord>(ReadAll()) { [userId] = record });
+        {
+            if (!TryReadAll(out var records))
+                return false;
+
+            records[userId] = record;
+            return JsonFile.TryWrite(path, records);
+        }
     }
 
     public bool TryRemove(string userId)
     {
         lock (gate)
+            return TryReadAll(out var records) && (!records.Remove(userId) || JsonFile.TryWrite(path, records));
+    }
+
+    /// <summary>
+    /// Each record as it stands in the file, so that one which cannot be read is written back to the letter. A file that is
+    /// no map of records is set aside to start afresh; one that the disk refuses is left alone, and nothing is written.
+    /// </summary>
+    /// <param name="records">Holds the <see cref="JsonElement"/> of each record read, and any <see cref="SaveRecord"/> put in.</param>
+    bool TryReadAll(out Dictionary<string, object> records)
+    {
+        records = [];
+        switch (JsonFile.Read(path, out Dictionary<string, JsonElement>? stored))
         {
-            var records = ReadAll();
-            return !records.Remove(userId) || JsonFile.TryWrite(path, records);
+            case JsonRead.Read:
+                foreach (var (userId, record) in stored ?? [])
+                    records[userId] = record;
+                return true;
+
+            case JsonRead.Damaged:
+                return TrySetAside();
+
+            default:
+                return false;
         }
     }
 
-    Dictionary<string, SaveRecord> ReadAll() =>
-        JsonFile.TryRead(path, out Dictionary<string, SaveRecord>? records) ? records ?? [] : [];
+    bool TrySetAside()
+    {
+        try
+        {
+            DurableFolder.SetAside(path);
+            return true;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return false;
+        }
+    }
 }

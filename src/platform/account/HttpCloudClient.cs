@@ -8,7 +8,7 @@ namespace Tumbelin.Platform;
 sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) : ICloudClient, IDisposable
 {
     const int MaxAnswerBytes = 32 * 1024 * 1024;
-    const double ShortestTimeoutSeconds = 0.001, LongestTimeoutSeconds = 3600;
+    const double LongestTimeoutSeconds = 3600;
 
     readonly List<Task> running = [];
     HttpClient? client;
@@ -39,14 +39,11 @@ sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) 
         embedded.Dispose();
     }
 
-    /// <summary>The token must not cross a network in the clear, so plain http is for this machine only.</summary>
-    internal static bool IsSafe(Uri host) =>
-        host.Scheme == Uri.UriSchemeHttps || (host.Scheme == Uri.UriSchemeHttp && host.IsLoopback);
-
     Uri? FindHost()
     {
+        // A refused address has been named to the player; the saves must not go elsewhere instead.
         if (settings.CloudUrl.Length > 0)
-            return Uri.TryCreate(settings.CloudUrl, UriKind.Absolute, out var host) && IsSafe(host) ? host : null;
+            return settings.CloudHost;
 
         try
         {
@@ -61,7 +58,7 @@ sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) 
     // A redirect or a proxy would take the save to a host that was never checked.
     HttpClient Connect(Uri host) => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !host.IsLoopback })
     {
-        Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.CloudTimeoutSeconds, ShortestTimeoutSeconds, LongestTimeoutSeconds)),
+        Timeout = TimeSpan.FromSeconds(Math.Min(settings.CloudTimeout, LongestTimeoutSeconds)),
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 

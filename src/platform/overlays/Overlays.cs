@@ -14,6 +14,9 @@ public sealed class Overlays : Component, IAdScreen
 
     public bool IsBannerShown => banner is not null;
 
+    /// <summary>Tells the text of each notice as it opens, so that a run with no one watching can say what it was told.</summary>
+    public event Action<int>? NoticeShown;
+
     internal static Overlays Create(World world) =>
         world.Root.AddChild(Canvas.OnScreen("Overlays", CanvasOrder)).Add(new Overlays());
 
@@ -23,7 +26,11 @@ public sealed class Overlays : Component, IAdScreen
             answer(false);
     }
 
-    internal void ShowNotice(int titleText, int text) => TryOpen(() => OverlayTemplates.Notice(titleText, text), null);
+    internal void ShowNotice(int titleText, int text)
+    {
+        if (TryOpen(() => OverlayTemplates.Notice(titleText, text), null))
+            NoticeShown?.Invoke(text);
+    }
 
     bool IAdScreen.TryShowCard(AdFormat format, Action<bool> closed) =>
         TryOpen(() => OverlayTemplates.AdCard(isRewarded: format == AdFormat.Rewarded), closed);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using static Tumbelin.Game.Services.Qel_SaveLoad;
 
 namespace Tumbelin.Tests;
@@ -24,6 +25,66 @@ public sealed class CloudSaveTests : IDisposable
         game.StartServices();
 
         Assert.Equal(new(Qel_GPGS.instance.UserId, saved.dateTime, Record), ResultLoadData.Parse(Load().data)!.items);
+    }
+
+    [Fact]
+    public void A_record_in_the_cloud_file_that_cannot_be_read_costs_no_other_its_save()
+    {
+        game.StartServices();
+        var saved = Save();
+        var file = JsonNode.Parse(File.ReadAllText(CloudFile))!.AsObject();
+        file["stranger"] = 5;
+        file["another"] = new JsonObject { ["userid"] = 3 };
+        File.WriteAllText(CloudFile, file.ToJsonString());
+
+        Assert.Equal(saved.dateTime, ResultLoadData.Parse(Load().data)!.items!.date);
+        Assert.Equal(Result.Success, Save().result);
+
+        var kept = JsonNode.Parse(File.ReadAllText(CloudFile))!.AsObject();
+        Assert.Equal((5, 3), ((int)kept["stranger"]!, (int)kept["another"]!["userid"]!));
+    }
+
+    [Fact]
+    public void A_cloud_file_that_cannot_be_read_is_set_aside_and_never_written_over()
+    {
+        const string Damaged = """{"someone":{"userid":"someone","gamedata":"{""";
+        File.WriteAllText(CloudFile, Damaged);
+        game.StartServices();
+
+        Assert.Equal(Result.Failed, Load().result);
+        Assert.Equal(Result.Success, Save().result);
+
+        Assert.Equal(Damaged, File.ReadAllText(game.PathOf("cloud.damaged-1.json")));
+        Assert.Equal(Record, ResultLoadData.Parse(Load().data)!.items!.gamedata);
+    }
+
+    [Fact]
+    public void A_cloud_file_that_the_disk_refuses_is_left_as_it_is()
+    {
+        // A folder in the file's place cannot be read as a file, nor replaced by one.
+        string inside = Path.Combine(CloudFile, "keep");
+        Directory.CreateDirectory(CloudFile);
+        File.WriteAllText(inside, "kept");
+        game.StartServices();
+
+        Assert.Equal(Result.Failed, Save().result);
+
+        Assert.Equal("kept", File.ReadAllText(inside));
+        Assert.Equal([CloudFile], Directory.GetFileSystemEntries(game.DataDir, "cloud*"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void A_wait_of_no_time_at_all_is_taken_as_the_usual_one(double timeoutSeconds)
+    {
+        using var server = Serve(call =>
+        {
+            Thread.Sleep(50);
+            TestServer.Reply(call, """{"result":1}""");
+        }, timeoutSeconds);
+
+        Assert.Equal(Result.Success, Save().result);
     }
 
     [Fact]
@@ -58,6 +119,29 @@ public sealed class CloudSaveTests : IDisposable
     public void A_bad_or_missing_answer_is_a_failure(int status, string? body, int missingBytes)
     {
         using var server = Serve(call => TestServer.Reply(call, body, status, missingBytes), timeoutSeconds: 1);
+
+        Assert.Equal(Result.Failed, Load().result);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_redirect_or_an_answer_beyond_any_save_is_a_failure(bool isRedirect)
+    {
+        const string Elsewhere = "/elsewhere";
+        using var server = Serve(call =>
+        {
+            if (isRedirect && call.Request.RawUrl != Elsewhere)
+            {
+                call.Response.Redirect(Elsewhere);
+                call.Response.StatusCode = 307;
+                call.Response.Close();
+                return;
+            }
+
+            string padding = isRedirect ? "" : new('x', 33 * 1024 * 1024);
+            TestServer.Reply(call, $$"""{"result":1,"padding":"{{padding}}"}""");
+        });
 
         Assert.Equal(Result.Failed, Load().result);
     }
@@ -129,7 +213,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("http://127.0.0.1.example.org", false)]
     [InlineData("file:///tmp", false)]
     public void Plain_http_goes_to_this_machine_only(string url, bool isAllowed) =>
-        Assert.Equal(isAllowed, HttpCloudClient.IsSafe(new(url)));
+        Assert.Equal(isAllowed, PlatformSettings.IsSafe(new(url)));
 
     [Fact]
     public void A_lapsed_games_account_fails_one_request_and_signs_in_again()
@@ -158,6 +242,8 @@ public sealed class CloudSaveTests : IDisposable
         game.StartServices();
         Assert.NotEqual(oldId, Qel_GPGS.instance.UserId);
     }
+
+    string CloudFile => game.PathOf(CloudRecords.FileName);
 
     /// <summary>Starts the services against a server of the test's own.</summary>
     TestServer Serve(Action<HttpListenerContext> answer, double timeoutSeconds = 60)

@@ -17,7 +17,7 @@ public sealed class CloudScreenTests
             TestServer.Reply(call, $$"""{"result":1,"items":{{stored ?? "null"}}}""");
         });
         var options = new SessionOptions { Settings = new() { CloudUrl = cloud.Url } };
-        string progress;
+        string progress, account;
         using (var veteran = TestGame.InShop(stage: 2, slots: 25, options))
         {
             foreach (var (stage, slots) in new[] { (1, 22), (3, 9) })
@@ -33,9 +33,13 @@ public sealed class CloudScreenTests
             progress = Progress(veteran);
             veteran.ClickInMenu("CloudSave");
             veteran.Click("Save");
+            account = File.ReadAllText(veteran.PathOf(LocalAccount.FileName));
         }
 
-        using var game = TestGame.NewPlayer(options);
+        // The same player on a new computer.
+        using var game = TestGame.Unopened(options);
+        File.WriteAllText(game.PathOf(LocalAccount.FileName), account);
+        game.Start();
         game.Popups.ShowWolrdMap();
         game.Escape();
         game.ClickInMenu("CloudLoad");
@@ -109,6 +113,60 @@ public sealed class CloudScreenTests
         game.OpenMenu();
 
         AssertThatLoadingFails(game);
+    }
+
+    [Theory]
+    [InlineData("its own", true)]
+    [InlineData("negative money", false)]
+    [InlineData("a negative count of items", false)]
+    [InlineData("an empty one", false)]
+    [InlineData("one without its tutorial", false)]
+    [InlineData("another player's", false)]
+    [InlineData("none", false)]
+    [InlineData("one cut off", false)]
+    [InlineData("one in an unknown shop", false)]
+    [InlineData("one holding NaN", false)]
+    public void A_record_that_no_save_of_this_player_could_be_is_refused(string record, bool isLoaded)
+    {
+        string? answer = null;
+        using var cloud = new TestServer(call => TestServer.Reply(call, answer));
+        using var game = TestGame.InShop(slots: 5, options: new() { Settings = new() { CloudUrl = cloud.Url } });
+        game.Money = 777;
+        var (userId, gamedata) = Spoil(record, Qel_GPGS.instance.UserId, JsonNode.Parse(game.User.GetAllUserData())!.AsObject());
+        game.Money = 0;
+        answer = JsonSerializer.Serialize(new { result = 1, items = new { userid = userId, date = "06/03/2030 10:00:00", gamedata } });
+        game.OpenMenu();
+
+        if (!isLoaded)
+        {
+            AssertThatLoadingFails(game);
+            return;
+        }
+
+        game.Click("CloudLoad");
+        game.Click("Load");
+        game.FinishLoading();
+        Assert.Equal(777, game.Money);
+    }
+
+    /// <summary>The player's own record as the host answers with it, spoilt as the case says.</summary>
+    static (string? UserId, string? Gamedata) Spoil(string record, string userId, JsonObject payload)
+    {
+        string money = $"{(int)GoodsType.Money}";
+        switch (record)
+        {
+            case "negative money": payload["_userGoodsData"]![money] = -5000; break;
+            case "a negative count of items": payload["_userItemInventoryData"] = new JsonObject { ["44002"] = -1 }; break;
+            case "an empty one": return (userId, "{}");
+            case "one without its tutorial": payload.Remove("userTutorialData"); break;
+            case "another player's": return ("someone else", payload.ToJsonString());
+            case "none": return (userId, null);
+            case "one cut off": return (userId, payload.ToJsonString()[..^20]);
+            case "one in an unknown shop": payload["currentStageCencept"] = 9; break;
+            case "one holding NaN": return (userId, payload.ToJsonString().Replace($"\"{money}\":777", $"\"{money}\":NaN"));
+        }
+
+        return (userId, payload.ToJsonString());
     }
 
     static void AssertThatLoadingFails(TestGame game)

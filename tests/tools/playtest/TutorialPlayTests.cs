@@ -30,5 +30,15 @@ public sealed class TutorialPlayTests : IDisposable
         Assert.Equal(BotRig.Play(rig.Plan(Milestone.Tutorial)).ToJson(), BotRig.Play(other.Plan(Milestone.Tutorial)).ToJson());
     }
 
+    [Fact]
+    public void The_report_names_each_notice_that_the_player_was_shown()
+    {
+        var plan = rig.Plan(Milestone.Sale);
+        File.WriteAllText(
+            Path.Combine(plan.DataDir, PlatformSettings.FileName), """{ "cloudUrl": "http://example.org", "cloudTimeoutSeconds": 0 }""");
+
+        Assert.Equal([Texts.SettingsCloudUrlUnsafe, Texts.SettingsCloudTimeout], BotRig.Play(plan).Notices);
+    }
+
     public void Dispose() => rig.Dispose();
 }

@@ -46,6 +46,21 @@ sealed class VirtualDesktop : IDisposable
         Xdotool(commands.Replace("WINDOW", windowId));
     }
 
+    /// <summary>
+    /// Waits until a program shows a message box and presses its default button. The box takes the focus, and unlike the
+    /// game's window it carries no process id.
+    /// </summary>
+    public void AnswerMessageBox(ChildProcess program)
+    {
+        program.WaitUntil(() =>
+        {
+            // One run, so that the name and the missing id are those of the same window.
+            using var look = Start(["xdotool", "getactivewindow", "getwindowname", "getwindowpid"]);
+            return look.WaitForExit() != 0 && look.Output is [Window.Title];
+        });
+        Xdotool("key Return");
+    }
+
     public void Dispose()
     {
         windowManager.Dispose();

@@ -8,9 +8,10 @@ namespace Tumbelin.Playtest;
 /// <param name="StageSeconds">In the order played.</param>
 /// <param name="LongestWaitSeconds">Between two purchases.</param>
 /// <param name="Problem">The first error, or where the bot was stuck.</param>
+/// <param name="Notices">The text of each notice that the game showed, in order: a save that failed says so here.</param>
 public sealed record PlayReport(
     Milestone? Reached, double GameSeconds, int Errors, double? FirstSaleSeconds, IReadOnlyList<double> StageSeconds,
-    double LongestWaitSeconds, int Restarts, string? Problem)
+    double LongestWaitSeconds, int Restarts, string? Problem, IReadOnlyList<int> Notices)
 {
     static readonly JsonSerializerOptions Style = new(JsonSerializerDefaults.Web)
     {

@@ -17,6 +17,7 @@ public sealed class Playthrough : IPlayable, IDisposable
     readonly PaceLog pace;
     readonly Random chance;
     readonly List<LogEntry> failures = [];
+    readonly List<int> notices = [];
     Bot bot = null!;
     double restartAt;
     int restarts;
@@ -36,7 +37,7 @@ public sealed class Playthrough : IPlayable, IDisposable
 
     public PlayReport Report => new(
         hasReachedGoal ? plan.Until : null, pace.Seconds, failures.Count, pace.FirstSaleSeconds, pace.StageSeconds, pace.LongestWaitSeconds,
-        restarts, failures is [var first, ..] ? first.ToString() : stuck);
+        restarts, failures is [var first, ..] ? first.ToString() : stuck, notices);
 
     /// <summary>Plays to the end with no window, as fast as the processor allows.</summary>
     public static PlayReport Run(PlayPlan plan)
@@ -77,6 +78,7 @@ public sealed class Playthrough : IPlayable, IDisposable
     {
         var options = new SessionOptions { Preferences = plan.Preferences, Headless = true };
         Session = GameSession.Open(host, HeadlessHost.DefaultScreenSize, plan.DataDir, options);
+        Session.Overlays.NoticeShown += notices.Add;
         bot = new Bot(Session, new Hands(), plan.Bot);
         restartAt = pace.Seconds + chance.NextDouble() * (pace.StageSeconds.Count > 1 ? LongestShopRun : LongestLessonRun);
     }

@@ -7,8 +7,14 @@ public static partial class GameUtil
     const int HangulFinals = 28, NoFinal = 0, FinalRieul = 8;
 
     /// <summary>A text for display, in the player's language. Index 0 and a blank cell show nothing.</summary>
-    public static string GetDes(int index) =>
-        index == 0 ? "" : GetDes(index, UserData.Instance.userSettingData.UserLanguage) ?? "";
+    public static string GetDes(int index) => index == 0 ? "" : GetDes(index, SpokenLanguage) ?? "";
+
+    /// <summary>Until the player's record is read, it names no language, and the start-up screens speak the saved or the device's.</summary>
+    static Language SpokenLanguage => UserData.Instance.userSettingData.UserLanguage switch
+    {
+        Language.None => GameScene.Instance?.StartUpLanguage ?? UserSettingData.DeviceLanguage,
+        var chosen => chosen,
+    };
 
     /// <summary>A cell of the string table, null when it is blank. A wrong index or language gives a text that says so.</summary>
     public static string? GetDes(int index, Language language)

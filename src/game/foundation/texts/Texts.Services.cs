@@ -20,4 +20,7 @@ public static partial class Texts
     public const int NoticeDismiss = 11030;
     public const int SettingsTitle = 11031;
     public const int SettingsUnreadable = 11032;
+    public const int SettingsCloudUrlNotAddress = 11036;
+    public const int SettingsCloudUrlUnsafe = 11037;
+    public const int SettingsCloudTimeout = 11038;
 }

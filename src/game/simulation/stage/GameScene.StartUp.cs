@@ -9,6 +9,9 @@ public sealed partial class GameScene
     /// <summary>The language of the screens that come before the player's record.</summary>
     Language _savedLanguage;
 
+    /// <summary>What the screens before the player's record speak: the language in the save, or the device's.</summary>
+    public Language StartUpLanguage => _savedLanguage == Language.None ? UserSettingData.DeviceLanguage : _savedLanguage;
+
     /// <summary>Compares the first three numbers in turn. A text that is no version never stops the game.</summary>
     public static bool IsVersionAccepted(string appVersion, string? minimumVersion)
     {

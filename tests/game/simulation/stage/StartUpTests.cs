@@ -51,6 +51,22 @@ public sealed class StartUpTests
         Assert.Equal(0.6f, game.Scene.Loading.fullLoadingGuage.Fill, 0.001f);
     }
 
+    [Theory]
+    [InlineData("", Texts.LinkNotSet)]
+    [InlineData("ftp://example.org/tumbelin", Texts.LinkFailed)]
+    public void Before_any_record_is_read_the_update_button_answers_in_the_devices_language(string storePage, int answer)
+    {
+        using var game = TestGame.Unopened();
+        game.Host.Services = game.Host.Services with { SystemLanguage = SystemLanguage.German };
+        File.WriteAllText(Path.Combine(game.DataDir, "remote-config.json"), """{ "Version_Update_AOS": "999.0.0" }""");
+        game.Open(new() { StorePage = storePage });
+        game.Run(5);
+
+        game.Click(game.Showing<PopupNormal>()!.leftButton);
+
+        Assert.Contains(GameUtil.GetDes(answer, Language.DE), game.Visible<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void Only_the_first_shop_opens_without_a_network()
     {

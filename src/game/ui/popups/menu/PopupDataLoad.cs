@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tumbelin.Game.UI.Popups;
 
 /// <summary>Replaces the player record with the one in the cloud.</summary>
@@ -43,6 +45,16 @@ public sealed class PopupDataLoad : PopupBase
         latestRequest++;
     }
 
+    /// <summary>
+    /// The host is not trusted to answer for the right player, nor with a whole save: a record that no save of this player
+    /// could be is refused before anything changes.
+    /// </summary>
+    static bool TryAccept(Qel_SaveLoad.SendSaveData record, [NotNullWhen(true)] out UserData? loaded)
+    {
+        loaded = null;
+        return record.userid == Qel_GPGS.instance.UserId && UserData.TryReadCloudSave(record.gamedata, out loaded);
+    }
+
     static void ReportFailure() => UIManager.Instance.ShowToastMessage(Texts.CloudLoadFailed);
 
     static void ApplyAdRemoval()
@@ -65,7 +77,7 @@ public sealed class PopupDataLoad : PopupBase
         if (_cachedData is null)
             return;
 
-        if (!UserData.TryReadCloudData(_cachedData.gamedata, out var loaded))
+        if (!TryAccept(_cachedData, out var loaded))
         {
             ClearCachedData();
             ShowCachedData();
