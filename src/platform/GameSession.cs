@@ -27,7 +27,8 @@ public sealed class GameSession : IDisposable
         if (options.Settings is not { } settings)
             owesSettingsNotice = !PlatformSettings.TryLoad(dataDir, out settings);
 
-        standIns = new(World, dataDir, settings, save, options.Launcher ?? (isHeadless ? null : new ProgramLauncher()));
+        var launcher = options.Launcher ?? (isHeadless ? null : new ProgramLauncher());
+        standIns = new(World, dataDir, settings, save, launcher, line => errors.Append($"{World.Host.Clock.LocalNow:s} {line}"));
         GameServices.Current = standIns.Services;
     }
 
@@ -127,6 +128,11 @@ public sealed class GameSession : IDisposable
         {
             owesSettingsNotice = false;
             Overlays.ShowNotice(Texts.SettingsTitle, Texts.SettingsUnreadable);
+        }
+        else if (standIns.Store.OwesUpdateNotice)
+        {
+            standIns.Store.OwesUpdateNotice = false;
+            Overlays.ShowNotice(Texts.StoreTitle, Texts.PurchaseAwaitsUpdate);
         }
     }
 
