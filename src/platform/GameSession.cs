@@ -33,7 +33,8 @@ public sealed class GameSession : IDisposable
             errors.Append($"{World.Host.Clock.LocalNow:s} {PlatformSettings.FileName}: {fault.Detail}");
         }
 
-        standIns = new(World, dataDir, settings, save, options.Launcher ?? (isHeadless ? null : new ProgramLauncher()));
+        var launcher = options.Launcher ?? (isHeadless ? null : new ProgramLauncher());
+        standIns = new(World, dataDir, settings, save, launcher, line => errors.Append($"{World.Host.Clock.LocalNow:s} {line}"));
         GameServices.Current = standIns.Services;
     }
 
@@ -132,6 +133,11 @@ public sealed class GameSession : IDisposable
         else if (settingsNotices.TryDequeue(out int text))
         {
             Overlays.ShowNotice(Texts.SettingsTitle, text);
+        }
+        else if (standIns.Store.OwesUpdateNotice)
+        {
+            standIns.Store.OwesUpdateNotice = false;
+            Overlays.ShowNotice(Texts.StoreTitle, Texts.PurchaseAwaitsUpdate);
         }
     }
 

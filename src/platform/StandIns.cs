@@ -3,7 +3,10 @@ namespace Tumbelin.Platform;
 /// <summary>A local stand-in for every outside service, wired together for one world.</summary>
 sealed class StandIns : IDisposable
 {
-    public StandIns(World world, string dataDir, PlatformSettings settings, IPreferenceStore save, IProgramLauncher? launcher)
+    /// <param name="report">Writes a line to the error log, for what is wrong with a file rather than with the program.</param>
+    public StandIns(
+        World world, string dataDir, PlatformSettings settings, IPreferenceStore save, IProgramLauncher? launcher,
+        Action<string> report)
     {
         var journal = new EventJournal(world, dataDir);
         var silent = new SilentServices(world);
@@ -17,6 +20,7 @@ sealed class StandIns : IDisposable
         Overlays = Overlays.Create(world);
         Notifications = new(launcher);
         Cloud = new(settings, new EmbeddedCloud(records, UsersOf));
+        Store = new(world, settings, dataDir, Overlays.AskToBuy, report);
         Services = new()
         {
             Settings = settings,
@@ -32,7 +36,7 @@ sealed class StandIns : IDisposable
             Messaging = silent,
             Notifications = Notifications,
             Review = silent,
-            Store = new LocalStore(world, settings, dataDir, Overlays.AskToBuy),
+            Store = Store,
             GameAccount = account,
             Authentication = account,
             Cloud = Cloud,
@@ -43,6 +47,7 @@ sealed class StandIns : IDisposable
     public Overlays Overlays { get; }
     public DesktopNotifications Notifications { get; }
     public HttpCloudClient Cloud { get; }
+    public LocalStore Store { get; }
 
     public void Dispose() => Cloud.Dispose();
 }

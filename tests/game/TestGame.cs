@@ -3,11 +3,17 @@ namespace Tumbelin.Tests;
 /// <summary>The whole game with no window, on a save in memory. Anything that it logs as an error fails the test.</summary>
 sealed partial class TestGame : ScriptedGame
 {
-    TestGame(SessionOptions? options, int seed)
-        : base((options ?? new()) with { Preferences = options?.Preferences ?? new MemoryPreferenceStore() }, seed) { }
+    TestGame(SessionOptions? options, int seed, bool isOnDisk = false)
+        : base(
+            (options ?? new()) with { Preferences = options?.Preferences ?? (isOnDisk ? null : new MemoryPreferenceStore()) },
+            seed)
+    { }
 
     /// <summary>Not started yet, so that the test can put files in its folder or change its host first.</summary>
     public static TestGame Unopened(SessionOptions? options = null, int seed = 1) => new(options, seed);
+
+    /// <summary>Like <see cref="Unopened"/>, on the real save in its folder: a start reads only what reached the disk.</summary>
+    public static TestGame UnopenedOnDisk() => new(options: null, seed: 1, isOnDisk: true);
 
     /// <summary>A first start, just after the loading screen.</summary>
     public static TestGame NewPlayer(SessionOptions? options = null, int seed = 1)

@@ -35,6 +35,7 @@ public sealed partial class UserData
         {
             case SaveKeys.CurrentStage: SaveJson.Parse<int>(text); break;
             case SaveKeys.ProductCounts: SaveJson.Parse<Dictionary<int, int>>(text); break;
+            case SaveKeys.GrantedPayments: SaveJson.Parse<List<string>>(text); break;
             case SaveKeys.InhouseRewards: GameManager.DeserializeData(ref _userInhouseRewardData, text); break;
             case SaveKeys.Upgrades: GameManager.DeserializeData(ref _userUpgradeData, text); break;
             case SaveKeys.UpgradeAdCounts: GameManager.DeserializeData(ref _userUpgradeAdCountData, text); break;

@@ -9,6 +9,14 @@ public sealed class MemoryPreferenceStore() : PreferenceStore([])
         return true;
     }
 
+    public override long Mark()
+    {
+        Commit();
+        return 0;
+    }
+
+    public override bool HasLanded(long mark) => true;
+
     public override bool TryTakeNotice(out SaveNotice notice)
     {
         notice = default;

@@ -65,6 +65,10 @@ public abstract class PreferenceStore(Dictionary<string, string> values) : IPref
 
     public abstract bool Flush();
 
+    public abstract long Mark();
+
+    public abstract bool HasLanded(long mark);
+
     public abstract bool TryTakeNotice(out SaveNotice notice);
 
     public abstract void Dispose();

@@ -15,6 +15,9 @@ sealed class SaveWriter
     readonly Thread thread;
     long flushesAsked;
     long flushesAnswered;
+    long framesSubmitted;
+    long framesAccepted;
+    long framesLanded;
     bool isFailing;
     bool isClosing;
 
@@ -29,7 +32,11 @@ sealed class SaveWriter
 
     bool IsAwaited => isClosing || flushesAnswered < flushesAsked;
 
-    public void Submit(Dictionary<string, string?> frame)
+    /// <summary>How many of the submitted frames are on the disk, all of them up to that one. Read from any thread.</summary>
+    public long FramesLanded => Interlocked.Read(ref framesLanded);
+
+    /// <summary>Answers the frame's number, which <see cref="FramesLanded"/> reaches once it is on the disk.</summary>
+    public long Submit(Dictionary<string, string?> frame)
     {
         lock (gate)
         {
@@ -37,6 +44,7 @@ sealed class SaveWriter
                 pending[key] = text;
             if (!isFailing)
                 Monitor.PulseAll(gate);
+            return ++framesSubmitted;
         }
     }
 
@@ -94,6 +102,7 @@ sealed class SaveWriter
 
             disk.Accept(pending);
             pending.Clear();
+            framesAccepted = framesSubmitted;
             return (flushesAsked, isClosing);
         }
     }
@@ -110,6 +119,10 @@ sealed class SaveWriter
         {
             isFailing = !isWritten;
             flushesAnswered = flushesSeen;
+
+            // The disk writes all that it has accepted, also what an earlier write left behind.
+            if (isWritten)
+                Interlocked.Exchange(ref framesLanded, framesAccepted);
             Monitor.PulseAll(gate);
         }
     }

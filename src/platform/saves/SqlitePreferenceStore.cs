@@ -8,6 +8,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     readonly ConcurrentQueue<SaveNotice> notices = new();
     readonly SaveFolder folder;
     readonly SaveWriter writer;
+    long framesCommitted;
 
     SqlitePreferenceStore(SaveFolder folder, LoadedSave save) : base(new(save.Values))
     {
@@ -30,6 +31,14 @@ public sealed class SqlitePreferenceStore : PreferenceStore
         return writer.Flush();
     }
 
+    public override long Mark()
+    {
+        Commit();
+        return framesCommitted;
+    }
+
+    public override bool HasLanded(long mark) => writer.FramesLanded >= mark;
+
     public override bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
     public override void Wipe()
@@ -48,5 +57,5 @@ public sealed class SqlitePreferenceStore : PreferenceStore
         folder.Dispose();
     }
 
-    protected override void Persist(Dictionary<string, string?> frame) => writer.Submit(frame);
+    protected override void Persist(Dictionary<string, string?> frame) => framesCommitted = writer.Submit(frame);
 }

@@ -9,7 +9,9 @@ delegate void PurchasePrompt(int titleText, string price, Action<bool> answer);
 /// Stands in for the store, and takes no money. A purchase stays in <c>purchases.json</c> until the game confirms it,
 /// and is delivered again at every start until then.
 /// </summary>
-sealed class LocalStore(World world, PlatformSettings settings, string dataDir, PurchasePrompt prompt) : IStore
+/// <param name="report">Writes a line to the error log.</param>
+sealed partial class LocalStore(
+    World world, PlatformSettings settings, string dataDir, PurchasePrompt prompt, Action<string> report) : IStore
 {
     public const string FileName = "purchases.json";
 
@@ -19,6 +21,9 @@ sealed class LocalStore(World world, PlatformSettings settings, string dataDir, 
     IStoreListener listener = null!;
 
     sealed record Payment(string Product, string Receipt);
+
+    /// <summary>A paid purchase waits for a version of the game that sells it, and the player has not been told yet.</summary>
+    public bool OwesUpdateNotice { get; set; }
 
     public IEnumerable<StoreProduct> Products =>
         catalogue.Values.Select(entry => ToProduct(entry, unconfirmed.Find(payment => payment.Product == entry.Id)));
@@ -35,10 +40,14 @@ sealed class LocalStore(World world, PlatformSettings settings, string dataDir, 
 
         listener = storeListener;
         catalogue = entries.ToDictionary(entry => entry.Id);
-        unconfirmed = JsonFile.TryRead(path, out List<Payment>? kept) ? kept ?? [] : [];
+        unconfirmed = ReadPayments();
         listener.OnInitialized(this);
         foreach (var payment in unconfirmed.ToArray())
             Deliver(payment);
+
+        string[] unknown = [.. unconfirmed.Select(payment => payment.Product).Distinct().Where(IsUnknown)];
+        Array.ForEach(unknown, product => report($"A paid purchase of {product} waits for a version of the game that sells it."));
+        OwesUpdateNotice = unknown.Length > 0;
     });
 
     public void Purchase(StoreProduct product) => prompt(catalogue[product.Id].TitleText, product.PriceText, isAccepted =>
@@ -50,7 +59,11 @@ sealed class LocalStore(World world, PlatformSettings settings, string dataDir, 
             world.Post(() => listener.OnPurchaseFailed(product));
     });
 
-    public void Confirm(StoreProduct product) => TryKeep(unconfirmed.FindAll(payment => payment.Receipt != product.Receipt));
+    public void Confirm(StoreProduct product, Action forgotten)
+    {
+        if (TryKeep(unconfirmed.FindAll(payment => payment.Receipt != product.Receipt)))
+            forgotten();
+    }
 
     /// <summary>Every product is consumable, so there is never anything to restore.</summary>
     public void Restore(Action<bool> done) => world.Post(() => done(true));
@@ -62,18 +75,12 @@ sealed class LocalStore(World world, PlatformSettings settings, string dataDir, 
         return new(entry.Id, price, priceText, "USD") { Receipt = payment?.Receipt };
     }
 
+    bool IsUnknown(string product) => !catalogue.ContainsKey(product);
+
+    /// <summary>A product that this build does not sell stays paid and unconsumed, for a later one that does.</summary>
     void Deliver(Payment payment)
     {
         if (catalogue.TryGetValue(payment.Product, out var entry))
             listener.ProcessPurchase(ToProduct(entry, payment));
-    }
-
-    bool TryKeep(List<Payment> payments)
-    {
-        if (!JsonFile.TryWrite(path, payments))
-            return false;
-
-        unconfirmed = payments;
-        return true;
     }
 }

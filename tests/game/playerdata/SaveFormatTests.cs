@@ -105,6 +105,7 @@ public sealed class SaveFormatTests
     [InlineData("UserStage_3", "[]")]
     [InlineData("UserMartUpgrade", """{"3":null}""")]
     [InlineData("currentconcept", "99999999999")]
+    [InlineData("GrantedPayments", """["a1b2",7]""")]
     public void A_text_that_is_not_what_its_key_holds_is_recognised(string key, string text) =>
         Assert.False(UserData.CanRead(key, text));
 

@@ -96,12 +96,34 @@ public sealed class PurchaseTests : IDisposable
     static Table_Shop_Data Offer(E_Shop_Category category, int goods) =>
         new() { Index = 900, Category = category, ItemId = goods, ItemValue = 1, PriceType = E_Buy_Type.IAP };
 
-    /// <summary>A save in memory whose flushes can be made to fail.</summary>
-    sealed class FullDiskStore() : PreferenceStore([])
+    /// <summary>
+    /// A save in memory whose flushes can be made to fail. What is committed meanwhile never reaches the disk, and the next
+    /// start goes without it, as after a crash.
+    /// </summary>
+    sealed class FullDiskStore : PreferenceStore
     {
+        readonly Dictionary<string, string> values;
+        readonly Dictionary<string, string> disk = [];
+
+        public FullDiskStore() : this([]) { }
+
+        FullDiskStore(Dictionary<string, string> values) : base(values) => this.values = values;
+
         public bool IsFull { get; set; }
 
-        public override bool Flush() => !IsFull;
+        public override bool Flush()
+        {
+            Commit();
+            return !IsFull;
+        }
+
+        public override long Mark()
+        {
+            Commit();
+            return 0;
+        }
+
+        public override bool HasLanded(long mark) => !IsFull;
 
         public override bool TryTakeNotice(out SaveNotice notice)
         {
@@ -109,8 +131,23 @@ public sealed class PurchaseTests : IDisposable
             return false;
         }
 
-        public override void Dispose() => Commit();
+        public override void Dispose()
+        {
+            Commit();
+            values.Clear();
+            foreach (var (key, text) in disk)
+                values[key] = text;
+        }
 
-        protected override void Persist(Dictionary<string, string?> frame) { }
+        protected override void Persist(Dictionary<string, string?> frame)
+        {
+            foreach (var (key, text) in frame.Where(_ => !IsFull))
+            {
+                if (text is null)
+                    disk.Remove(key);
+                else
+                    disk[key] = text;
+            }
+        }
     }
 }

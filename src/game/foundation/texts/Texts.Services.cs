@@ -17,6 +17,7 @@ public static partial class Texts
     public const int StoreStandIn = 11021;
     public const int StoreBuy = 11022;
     public const int StoreCancel = 11023;
+    public const int PurchaseAwaitsUpdate = 11024;
     public const int NoticeDismiss = 11030;
     public const int SettingsTitle = 11031;
     public const int SettingsUnreadable = 11032;

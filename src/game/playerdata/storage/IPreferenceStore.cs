@@ -27,6 +27,15 @@ public interface IPreferenceStore : IDisposable
     /// <summary>Commits and waits for the disk. False when it could not be written; the store keeps trying.</summary>
     bool Flush();
 
+    /// <summary>Commits, and answers a mark of everything committed so far, for <see cref="HasLanded"/>.</summary>
+    long Mark();
+
+    /// <summary>
+    /// Whether everything committed up to the mark is on the disk. Answers at once, so that a frame can keep asking while the
+    /// store retries by itself.
+    /// </summary>
+    bool HasLanded(long mark);
+
     /// <summary>Deletes every key and every copy of the save. Writes are ignored for the rest of the run.</summary>
     void Wipe();
 

@@ -26,6 +26,7 @@ public static class SaveKeys
     public const string Costumes = "UserCostume";
     public const string Settings = "UserSetting";
     public const string Tutorial = "UserTutorial";
+    public const string GrantedPayments = "GrantedPayments";
 
     const string StagePrefix = "UserStage_";
 

@@ -21,8 +21,11 @@ public interface IStore
     void Initialize(IReadOnlyList<CatalogueEntry> catalogue, IStoreListener listener);
     void Purchase(StoreProduct product);
 
-    /// <summary>Consumes a paid product. Until then the store delivers it again at every start.</summary>
-    void Confirm(StoreProduct product);
+    /// <summary>
+    /// Consumes a paid product. Until then the store delivers it again at every start. <paramref name="forgotten"/> is called
+    /// on the game's thread once the store will never hand that payment over again, and not at all when that failed.
+    /// </summary>
+    void Confirm(StoreProduct product, Action forgotten);
 
     /// <summary>Delivers earlier purchases again, then answers whether that worked.</summary>
     void Restore(Action<bool> done);

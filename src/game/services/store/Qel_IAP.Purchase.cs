@@ -49,7 +49,10 @@ public sealed partial class Qel_IAP
 
     void IStoreListener.ProcessPurchase(StoreProduct product)
     {
-        if (product.Id == awaitedProductId)
+        // A payment whose goods the save already holds, handed back after a crash or handed over twice.
+        if (product.Receipt is { } receipt && grantedPayments.Holds(receipt))
+            ConfirmOnceWritten(product);
+        else if (product.Id == awaitedProductId)
             CompletePurchase(product);
         else if (IsBuyProductPlay && awaitedProductId is null)
             Restore(product);
@@ -76,23 +79,56 @@ public sealed partial class Qel_IAP
         if (isPaid)
             Qel_Log.LogEvent_InAppEvent(product.Currency, _param_idx, product.Price.ToString(CultureInfo.InvariantCulture));
         SetCompleteAction(isPaid ? Result.Success : Result.Failed);
-        Consume(product);
+        Consume(product, isGranted: isPaid);
     }
 
     /// <summary>Grants a purchase that nobody is waiting for, because the game was closed during the payment.</summary>
-    static IEnumerator<Wait> DeliverInterrupted(StoreProduct product)
+    IEnumerator<Wait> DeliverInterrupted(StoreProduct product)
     {
         yield return Wait.Until(() => GameScene.Instance.IsLoadComplete);
-        if (product.Receipt is null || ShopGrants.TryGrantProduct(product.Id))
-            Consume(product);
+        if (product.Receipt is { } receipt && grantedPayments.Holds(receipt))
+            ConfirmOnceWritten(product);
+        else if (product.Receipt is null || ShopGrants.TryGrantProduct(product.Id))
+            Consume(product, isGranted: product.Receipt is not null);
         UIManager.Instance.InitPackageButtons();
     }
 
-    /// <summary>The store forgets a purchase once told, so the goods go to disk first.</summary>
-    static void Consume(StoreProduct product)
+    /// <summary>The receipt of what was granted joins its goods in this frame's write, before the store is told.</summary>
+    void Consume(StoreProduct product, bool isGranted)
     {
-        var services = GameServices.Current;
-        if (services.Preferences.Flush())
-            services.Store.Confirm(product);
+        if (isGranted && product.Receipt is { } receipt)
+            grantedPayments.Add(receipt);
+        ConfirmOnceWritten(product);
     }
+
+    /// <summary>
+    /// The store forgets a purchase once told, so it is told only once the save holds the goods. A flush that the disk refuses
+    /// leaves the frame to the save's own retries, and the store is told as soon as one of them lands.
+    /// </summary>
+    void ConfirmOnceWritten(StoreProduct product)
+    {
+        var save = GameServices.Current.Preferences;
+        if (save.Flush())
+            Confirm(product);
+        else
+            awaitingDisk.Add((product, save.Mark()));
+    }
+
+    /// <summary>Also while a notice holds the scene still: the notice that the save failed is the likeliest one.</summary>
+    void IUpdatable.Update()
+    {
+        if (awaitingDisk.Count == 0)
+            return;
+
+        var save = GameServices.Current.Preferences;
+        var landed = awaitingDisk.FindAll(waiting => save.HasLanded(waiting.Mark));
+        awaitingDisk.RemoveAll(landed.Contains);
+        landed.ForEach(waiting => Confirm(waiting.Product));
+    }
+
+    void Confirm(StoreProduct product) => GameServices.Current.Store.Confirm(product, () =>
+    {
+        if (product.Receipt is { } receipt)
+            grantedPayments.Forget(receipt);
+    });
 }

@@ -55,13 +55,14 @@ public sealed partial class Qel_IAP
     void Restore(StoreProduct product)
     {
         var offer = TableManager.Shop.GetPurchasedData(product.Id);
-        if (recoveryIAP && offer.Index > 0 && !UserData.Instance.userTimeData.UserPurchase.ContainsKey(offer.Index))
+        bool isGranted = recoveryIAP && offer.Index > 0 && !UserData.Instance.userTimeData.UserPurchase.ContainsKey(offer.Index);
+        if (isGranted)
         {
             ShopGrants.Grant(offer);
             isRestoreSuccess = true;
             recoveryIAP = false;
         }
 
-        Consume(product);
+        Consume(product, isGranted);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tumbelin.Game.Services;
 
 /// <summary>The game's side of the store: the catalogue and its prices, and one purchase at a time.</summary>
-public sealed partial class Qel_IAP : Component, IStoreListener
+public sealed partial class Qel_IAP : Component, IStoreListener, IUninterruptible
 {
     const string environment = "production";
     const int MaxInitRetries = 3;
@@ -11,6 +11,11 @@ public sealed partial class Qel_IAP : Component, IStoreListener
     IStore? storeController;
 
     int initFaileCount;
+
+    readonly GrantedPayments grantedPayments = new();
+
+    /// <summary>Payments whose goods wait for the save's retries, with the mark that the disk must reach first.</summary>
+    readonly List<(StoreProduct Product, long Mark)> awaitingDisk = [];
 
     /// <summary>Null until <see cref="InitIAP"/> has run.</summary>
     public static Qel_IAP Instance => WorldLocal<Qel_IAP>.Value!;

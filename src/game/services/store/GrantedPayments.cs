@@ -1,0 +1,44 @@
+namespace Tumbelin.Game.Services;
+
+/// <summary>
+/// The receipts of the payments whose goods the save holds while the store may still hand them back. A receipt is written
+/// in the same frame as its goods, so that the save never holds one without the other, and it leaves once the store has
+/// forgotten its payment for good.
+/// </summary>
+sealed class GrantedPayments
+{
+    /// <summary>Only a receipt whose removal a crash has lost outstays its payment; the oldest make way for newer ones.</summary>
+    const int MaxKept = 64;
+
+    /// <summary>Also those that have left the save, for a store that hands a payment over twice before it forgets it.</summary>
+    readonly HashSet<string> seenThisRun = [];
+
+    static IPreferenceStore Save => GameServices.Current.Preferences;
+
+    public bool Holds(string receipt) => seenThisRun.Contains(receipt) || Kept().Contains(receipt);
+
+    public void Add(string receipt)
+    {
+        seenThisRun.Add(receipt);
+        Keep([.. Kept().Append(receipt).TakeLast(MaxKept)]);
+    }
+
+    /// <summary>For a payment that the store has promised never to hand back.</summary>
+    public void Forget(string receipt)
+    {
+        seenThisRun.Add(receipt);
+        var kept = Kept();
+        if (kept.Remove(receipt))
+            Keep(kept);
+    }
+
+    static List<string> Kept() => SaveJson.Parse<List<string>>(Save.Get(SaveKeys.GrantedPayments));
+
+    static void Keep(List<string> receipts)
+    {
+        if (receipts.Count == 0)
+            Save.Remove(SaveKeys.GrantedPayments);
+        else
+            Save.Set(SaveKeys.GrantedPayments, SaveJson.ToText(receipts));
+    }
+}

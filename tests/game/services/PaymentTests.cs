@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using static Tumbelin.Tests.Shopping;
+
+namespace Tumbelin.Tests;
+
+/// <summary>Purchases against the real save and the store's own file, through refused writes, stops and damaged files.</summary>
+public sealed class PaymentTests : IDisposable
+{
+    readonly TestGame game = TestGame.UnopenedOnDisk();
+
+    public void Dispose() => game.Dispose();
+
+    static Table_Shop_Data TicketPack => Offers(E_Shop_Category.AdSkipTicket)
+        .First(offer => offer.PriceType == E_Buy_Type.IAP && offer.ItemId == (int)GoodsType.AdTicket);
+
+    static string ProductOf(Table_Shop_Data offer) => TableManager.Shop.GetPurchaseKey(offer.PurchaseKey);
+
+    string StoreFile => game.PathOf(LocalStore.FileName);
+
+    JsonArray Unconfirmed => JsonNode.Parse(File.ReadAllText(StoreFile))!.AsArray();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_payment_whose_first_write_is_refused_is_granted_once(bool isStoppedBeforeTheConfirmation)
+    {
+        game.StartGame();
+        string written;
+        using (HoldWriteLock())
+        {
+            Buy(TicketPack);
+            written = File.ReadAllText(StoreFile);
+            Assert.Single(Unconfirmed);
+        }
+
+        if (isStoppedBeforeTheConfirmation)
+        {
+            game.Session.Dispose();
+            File.WriteAllText(StoreFile, written);
+        }
+        else
+        {
+            RunUntilTheSaveRetries(() => Unconfirmed.Count == 0);
+        }
+
+        game.StartGame();
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Equal(1, game.User.userTimeData.UserPurchase[TicketPack.Index].Count);
+        Assert.Empty(Unconfirmed);
+    }
+
+    [Fact]
+    public void The_same_payment_handed_over_twice_is_granted_once_and_leaves_no_trace_in_the_save()
+    {
+        game.StartGame();
+        Keep(Payment(ProductOf(TicketPack), "r1"), Payment(ProductOf(TicketPack), "r1"));
+
+        game.StartGame();
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Empty(Unconfirmed);
+        Assert.Equal("", GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
+    }
+
+    [Fact]
+    public void A_payment_for_a_product_of_a_later_version_waits_and_the_player_is_told_once_a_start()
+    {
+        const string Later = "velkora_later_ice_cream";
+        game.StartGame();
+        Keep(Payment(Later, "r1"), Payment(ProductOf(TicketPack), "r2"));
+
+        for (int start = 1; start <= 2; start++)
+        {
+            game.StartGame();
+
+            Assert.True(game.Says(Texts.PurchaseAwaitsUpdate));
+            game.ClickOnCard("Dismiss");
+            game.Run(seconds: 1);
+            Assert.Null(game.Session.Overlays.Current);
+            Assert.Equal(start, File.ReadLines(game.PathOf(GameSession.ErrorLogName)).Count(line => line.Contains(Later)));
+        }
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Equal(Later, (string?)Assert.Single(Unconfirmed)!["product"]);
+    }
+
+    [Theory]
+    [InlineData("""[{"product": "velkora_1_tickets_small", "rece""")]
+    [InlineData("not JSON")]
+    [InlineData("""{"product": "velkora_1_tickets_small", "receipt": "r1"}""")]
+    public void A_store_file_that_cannot_be_read_is_set_aside_and_never_written_over(string text)
+    {
+        game.StartGame();
+        File.WriteAllText(StoreFile, text);
+
+        game.StartGame();
+        Buy(TicketPack);
+
+        Assert.Equal(text, File.ReadAllText(game.PathOf("purchases.damaged-1.json")));
+        Assert.Contains(File.ReadLines(game.PathOf(GameSession.ErrorLogName)), line => line.Contains("purchases.damaged-1.json"));
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Empty(Unconfirmed);
+    }
+
+    [Fact]
+    public void An_entry_of_the_wrong_kind_is_kept_as_it_is_and_the_payments_beside_it_are_delivered()
+    {
+        game.StartGame();
+        Keep(JsonValue.Create(42), new JsonObject { ["product"] = 7 }, Payment(ProductOf(TicketPack), "r1"));
+
+        game.StartGame();
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Equal("""[42,{"product":7}]""", Unconfirmed.ToJsonString());
+    }
+
+    [Fact]
+    public void A_store_file_that_the_disk_refuses_is_left_alone_and_nothing_is_sold_meanwhile()
+    {
+        game.StartGame();
+        Directory.CreateDirectory(StoreFile);
+
+        game.StartGame();
+        List<Result> results = [];
+        Qel_IAP.Instance.BuyProductID(TicketPack, results.Add);
+        game.ClickOnCard("Buy");
+
+        Assert.Equal([Result.Failed], results);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(StoreFile));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "purchases.*"));
+    }
+
+    static JsonObject Payment(string product, string receipt) => new() { ["product"] = product, ["receipt"] = receipt };
+
+    /// <summary>Buys as the shop does: the goods are granted in the store's answer.</summary>
+    void Buy(Table_Shop_Data offer)
+    {
+        Qel_IAP.Instance.BuyProductID(offer, result =>
+        {
+            if (result == Result.Success)
+                ShopGrants.Grant(offer);
+        });
+        game.ClickOnCard("Buy");
+    }
+
+    void Keep(params JsonNode[] entries) => File.WriteAllText(StoreFile, new JsonArray(entries).ToJsonString());
+
+    /// <summary>Another connection takes the save's write lock: the game's writes are refused until it is disposed.</summary>
+    SqliteConnection HoldWriteLock()
+    {
+        var connection = new SqliteConnection($"Data Source={game.PathOf("save.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("BEGIN IMMEDIATE", connection);
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
+    /// <summary>The save retries a refused write on its own clock, which the game's does not move.</summary>
+    void RunUntilTheSaveRetries(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The save never wrote the frame again.");
+            game.Step();
+        }
+    }
+}
