@@ -23,10 +23,13 @@ sealed record LoadedSave(Dictionary<string, string> Values, SaveNotice? Notice, 
         if (save is Reading.Whole)
             return new(values, null, []);
 
-        // All of the backup, even for one bad value: keys from different moments would not add up.
         var backupReading = Read(folder.Backup, out var backup);
+
+        // Whatever the disk would not hand over is left as it is, neither set aside nor written over.
         if (save is Reading.OutOfReach || backupReading is Reading.OutOfReach)
             return new(backupReading is Reading.Whole || values.Count == 0 ? backup : values, null, [], IsOutOfReach: true);
+
+        // All of the backup, even for one bad value: keys from different moments would not add up.
         if (backupReading is Reading.Whole)
             return new(backup, SaveNotice.RestoredFromBackup, [folder.Database]);
 
@@ -42,9 +45,10 @@ sealed record LoadedSave(Dictionary<string, string> Values, SaveNotice? Notice, 
             .Where(row => row.Value is not null && UserData.CanRead(row.Key, row.Value))
             .ToDictionary(row => row.Key, row => row.Value!);
 
-        // A database is only ever created with something in it, so an empty one has been emptied.
         if (rows is null)
             return Reading.OutOfReach;
+
+        // A database is only ever created with something in it, so an empty one has been emptied.
         return values.Count > 0 && values.Count == rows.Count ? Reading.Whole : Reading.Damaged;
     }
 }
