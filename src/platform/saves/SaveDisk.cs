@@ -40,7 +40,9 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
         }
     }
 
-    /// <summary>Answers whether all that was accepted is on the disk. Never in a run that could not read the save that is there.</summary>
+    /// <summary>
+    /// Answers whether all that was accepted is on the disk. Never in a run that could not read the save that is there.
+    /// </summary>
     public bool TryWrite()
     {
         if (isHeld)

@@ -18,7 +18,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     }
 
     /// <summary>Opens the save, recovering it if need be. Null when another copy of the game is using the folder.</summary>
-    /// <param name="clock">Tells how long writes have gone through, to keep a flickering disk from raising notice upon notice.</param>
+    /// <param name="clock">Tells how long writes have gone through, so that a flickering disk raises one notice.</param>
     public static SqlitePreferenceStore? TryOpen(string dataFolder, TimeProvider? clock = null)
     {
         var folder = new SaveFolder(dataFolder);

@@ -50,7 +50,8 @@ public abstract class SaveTest : TempFolder
         using (var connection = new SqliteConnection($"Data Source={Database};Pooling=False"))
         {
             connection.Open();
-            using var command = new SqliteCommand($"PRAGMA wal_autocheckpoint = 0; UPDATE prefs SET value = '{text}' WHERE key = '{Key}'", connection);
+            string sql = $"PRAGMA wal_autocheckpoint = 0; UPDATE prefs SET value = '{text}' WHERE key = '{Key}'";
+            using var command = new SqliteCommand(sql, connection);
             command.ExecuteNonQuery();
             foreach (string file in files)
                 File.Copy(file, Path.Combine(aside, Path.GetFileName(file)));

@@ -14,8 +14,11 @@ sealed class SmallDisk : IDisposable
 
     string Filler => Path.Combine(folder, "filler");
 
-    public static SmallDisk? TryMount(string folder, int kilobytes) =>
-        OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", folder) ? new(folder) : null;
+    public static SmallDisk? TryMount(string folder, int kilobytes)
+    {
+        bool isMounted = OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", folder);
+        return isMounted ? new(folder) : null;
+    }
 
     /// <summary>Fills the disk until it has no more than the given room.</summary>
     public void LeaveRoom(int bytes)
