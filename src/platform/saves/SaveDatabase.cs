@@ -3,41 +3,42 @@ using Microsoft.Data.Sqlite;
 namespace Tumbelin.Platform;
 
 /// <summary>One SQLite file of keys and texts. All of the save's SQL is here.</summary>
-sealed class SaveDatabase : IDisposable
+sealed partial class SaveDatabase : IDisposable
 {
     /// <summary>The endings of the files that SQLite keeps beside a database.</summary>
     public static readonly string[] SideFiles = ["-wal", "-shm", "-journal"];
 
-    const int ReadOnlyError = 8;
-    const int CannotOpenError = 14;
     const int BusySeconds = 1;
+
+    // The log is folded back into the file after this many pages, and cut back to this size, so that a small save needs little
+    // room beyond itself. Left alone, the log only ever grows while the game runs.
+    const int LogPages = 16;
+    const int LogBytes = 64 * 1024;
 
     readonly SqliteConnection connection;
 
     SaveDatabase(string source, SqliteOpenMode mode)
     {
+        if (Refusal.Value?.Invoke(source, mode) is int code and not 0)
+            SqliteException.ThrowExceptionForRC(code, null);
+
         var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false };
         connection = new(settings.ToString()) { DefaultTimeout = BusySeconds };
         connection.Open();
     }
 
-    public static SaveDatabase Open(string path) => new(path, SqliteOpenMode.ReadWrite);
+    /// <summary>
+    /// For tests: the error code with which SQLite is to refuse a file, given its source and mode. Zero lets it open. It follows
+    /// the test that sets it into the threads that it starts, and no further.
+    /// </summary>
+    internal static AsyncLocal<Func<string, SqliteOpenMode, int>?> Refusal { get; } = new();
 
-    /// <summary>Every row, with null for a value that is not a text. None for a missing or inconsistent file.</summary>
-    public static Dictionary<string, string?> ReadAll(string path)
+    public static SaveDatabase Open(string path)
     {
-        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
-            return [];
-
-        try
-        {
-            return ReadRows(path);
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode is ReadOnlyError or CannotOpenError)
-        {
-            // Even reading wants side files, which a read-only folder refuses.
-            return ReadRows(new Uri(path).AbsoluteUri + "?immutable=1");
-        }
+        var database = new SaveDatabase(path, SqliteOpenMode.ReadWrite);
+        database.Execute($"PRAGMA wal_autocheckpoint = {LogPages}");
+        database.Execute($"PRAGMA journal_size_limit = {LogBytes}");
+        return database;
     }
 
     /// <summary>Builds a database beside its place and then moves it in, so that it is never seen half made.</summary>
@@ -80,20 +81,6 @@ sealed class SaveDatabase : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
-
-    static Dictionary<string, string?> ReadRows(string source)
-    {
-        using var database = new SaveDatabase(source, SqliteOpenMode.ReadOnly);
-        if (database.Execute("PRAGMA integrity_check") is not "ok")
-            return [];
-
-        using var query = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", database.connection);
-        using var reader = query.ExecuteReader();
-        Dictionary<string, string?> rows = [];
-        while (reader.Read())
-            rows[reader.GetString(0)] = reader.GetValue(1) as string;
-        return rows;
-    }
 
     static void DeleteSideFiles(string path)
     {

@@ -11,6 +11,7 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
     readonly Dictionary<string, string> values = new(start.Values);
     readonly Dictionary<string, string?> unwritten = [];
     readonly Queue<string> damagedFiles = new(start.DamagedFiles);
+    readonly bool isHeld = start.IsOutOfReach;
     SaveDatabase? database;
 
     /// <summary>Runs a step that the disk may refuse, and answers whether it went through.</summary>
@@ -39,8 +40,13 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Answers whether all that was accepted is on the disk. Never in a run that could not read the save that is there.
+    /// </summary>
     public bool TryWrite()
     {
+        if (isHeld)
+            return false;
         if (Attempt(Write))
             return true;
 

@@ -12,6 +12,7 @@ sealed class SaveWriter
     readonly Dictionary<string, string?> pending = [];
     readonly SaveDisk disk;
     readonly Action onFailure;
+    readonly FailureRun failures;
     readonly Thread thread;
     long flushesAsked;
     long flushesAnswered;
@@ -21,11 +22,12 @@ sealed class SaveWriter
     bool isFailing;
     bool isClosing;
 
-    /// <param name="onFailure">Called on the writer's thread, once for each spell of failures.</param>
-    public SaveWriter(SaveDisk disk, Action onFailure)
+    /// <param name="onFailure">Called on the writer's thread, once for each run of failures.</param>
+    public SaveWriter(SaveDisk disk, Action onFailure, TimeProvider clock)
     {
         this.disk = disk;
         this.onFailure = onFailure;
+        failures = new(clock);
         thread = new(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
@@ -112,7 +114,7 @@ sealed class SaveWriter
         // No backup without a good write: until then the old one may be all that there is.
         bool isWritten = disk.TryWrite();
         bool isWhole = isWritten && (!withBackup || disk.TryBackUp());
-        if (!isWhole && !isFailing)
+        if (failures.Begins(isWhole))
             onFailure();
 
         lock (gate)

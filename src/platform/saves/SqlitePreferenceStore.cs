@@ -10,19 +10,20 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     readonly SaveWriter writer;
     long framesCommitted;
 
-    SqlitePreferenceStore(SaveFolder folder, LoadedSave save) : base(new(save.Values))
+    SqlitePreferenceStore(SaveFolder folder, LoadedSave save, TimeProvider clock) : base(new(save.Values))
     {
         this.folder = folder;
         if (save.Notice is { } notice)
             notices.Enqueue(notice);
-        writer = new(new SaveDisk(folder, save), onFailure: () => notices.Enqueue(SaveNotice.CannotWrite));
+        writer = new(new SaveDisk(folder, save), onFailure: () => notices.Enqueue(SaveNotice.CannotWrite), clock);
     }
 
     /// <summary>Opens the save, recovering it if need be. Null when another copy of the game is using the folder.</summary>
-    public static SqlitePreferenceStore? TryOpen(string dataFolder)
+    /// <param name="clock">Tells how long writes have gone through, so that a flickering disk raises one notice.</param>
+    public static SqlitePreferenceStore? TryOpen(string dataFolder, TimeProvider? clock = null)
     {
         var folder = new SaveFolder(dataFolder);
-        return folder.TryClaim() ? new(folder, LoadedSave.From(folder)) : null;
+        return folder.TryClaim() ? new(folder, LoadedSave.From(folder), clock ?? TimeProvider.System) : null;
     }
 
     public override bool Flush()

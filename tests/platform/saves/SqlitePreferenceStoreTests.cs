@@ -1,15 +1,7 @@
-using Microsoft.Data.Sqlite;
-
 namespace Tumbelin.Tests;
 
-public sealed class SqlitePreferenceStoreTests : TempFolder
+public sealed class SqlitePreferenceStoreTests : SaveTest
 {
-    const string Key = "currentconcept";
-
-    string Database => Path.Combine(Folder, "save.db");
-
-    string Backup => Path.Combine(Folder, "save.backup.db");
-
     [Fact]
     public void The_table_holds_exactly_what_was_flushed()
     {
@@ -111,29 +103,6 @@ public sealed class SqlitePreferenceStoreTests : TempFolder
         Assert.Equal(("", null), Start());
     }
 
-    static List<SaveNotice> Notices(IPreferenceStore store)
-    {
-        List<SaveNotice> notices = [];
-        while (store.TryTakeNotice(out var notice))
-            notices.Add(notice);
-        return notices;
-    }
-
-    SqlitePreferenceStore Open() => SqlitePreferenceStore.TryOpen(Folder)!;
-
-    (string Text, SaveNotice? Notice) Start()
-    {
-        using var store = Open();
-        return (store.Get(Key), Notices(store).Cast<SaveNotice?>().SingleOrDefault());
-    }
-
-    void Save(params (string Key, string Text)[] values)
-    {
-        using var store = Open();
-        foreach (var (key, text) in values)
-            store.Set(key, text);
-    }
-
     void Damage(string how)
     {
         byte[] bytes = File.ReadAllBytes(Database);
@@ -145,13 +114,5 @@ public sealed class SqlitePreferenceStoreTests : TempFolder
             case "garbled": File.WriteAllBytes(Database, [.. bytes[..half], .. bytes[half..].Select(b => (byte)~b)]); break;
             default: Sql(how); break;
         }
-    }
-
-    object? Sql(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        return command.ExecuteScalar();
     }
 }
