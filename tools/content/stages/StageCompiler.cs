@@ -16,7 +16,13 @@ public static class StageCompiler
         {
             string name = StagePlan.NameOf(stage) + StagePlan.Extension;
             string file = Path.Combine(source, "stages", name);
-            new StagePlanRules(file, Read(file), stage, tables).Check(art);
+            var plan = Read(file);
+            new StagePlanRules(file, plan, stage, tables).Check(art);
+            var clearance = new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art);
+            foreach (var problem in clearance.Problems)
+                Console.Error.WriteLine($"{name}:{problem.Row}: {problem.Problem}");
+            if (clearance.Problems is [var first, ..] && Environment.GetEnvironmentVariable("ALLSTAGES") is null)
+                throw first;
             File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
         }
     }
