@@ -137,10 +137,18 @@ public sealed class FloorPlanTests : IDisposable
         var nearest = stage.Node.GetAllInChildren<NavArea>()
             .Where(area => area.Kind == NavAreaKind.Obstacle && (owner is null || !area.Node.IsWithin(owner.Node)))
             .Select(area => (Node: area.Node, Corners: Array.ConvertAll(area.Outline, area.Node.ToWorld)))
-            .MinBy(area => area.Corners.Min(corner => Vector2.Distance(corner, at)) - (Shapes.Contains(area.Corners, at) ? 100 : 0));
+            .MinBy(area => Shapes.Contains(area.Corners, at) ? 0 : area.Corners.Zip(area.Corners.Skip(1).Append(area.Corners[0]))
+                .Min(edge => DistanceToEdge(at, edge.First, edge.Second)));
         string blocker = nearest.Node is null ? "nothing" : Describe(nearest.Node, nearest.Corners.Aggregate((a, b) => a + b) / nearest.Corners.Length);
         return $"{stageFile}: {place.Name} of {Describe(owner)} stands at {Tile(at)} and is out of reach once {Describe(latest)} " +
             $"is bought; the obstacle nearest to it is {blocker}. Move whichever of them is new, so that an aisle of 1.5 tiles stays free.";
+    }
+
+    static float DistanceToEdge(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        float share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * share);
     }
 
     static string Describe(FacilityBase? slot) =>
