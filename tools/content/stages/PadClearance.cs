@@ -20,6 +20,8 @@ sealed class PadClearance
     /// <summary>An alpha from which a texel hides what lies under it.</summary>
     const float Opaque = 0.5f;
 
+    const string PadSprite = "ui-pad";
+
     readonly string file;
     readonly SlotTimes times;
     readonly Dictionary<Node, Statement> origins = [];
@@ -57,36 +59,35 @@ sealed class PadClearance
                 footprints.Add(owner with { Floor = tiles });
         }
 
-        // Sprites are read back from their pages while the world that knows the content is still there.
-        // A wall is many pieces, but one line and one complaint.
-        Problems = [.. FindProblems().DistinctBy(problem => (problem.Row, problem.Problem[problem.Problem.IndexOf(" of ", StringComparison.Ordinal)..]))];
+        // Sprites are read back from their pages while the world that knows the content is still there. A wall is many
+        // pieces, but one line and one complaint.
+        Problems = [.. FindProblems().DistinctBy(found => (found.Error.Row, found.Victim)).Select(found => found.Error)];
     }
 
-    const string PadSprite = "ui-pad";
-
-    /// <summary>All that is wrong, worst first: what stands on a pad, what is drawn over one, and slots that overlap.</summary>
+    /// <summary>All that is wrong, pad by pad, and then the slots that share floor.</summary>
     public List<ContentError> Problems { get; }
 
-    IEnumerable<ContentError> FindProblems()
+    IEnumerable<(ContentError Error, int Victim)> FindProblems()
     {
         foreach (var pad in pads)
         {
             foreach (var other in footprints.Where(other => other.Slot != pad.Slot && CanMeet(pad, other)))
             {
                 if (other.Floor.Overlaps(pad.Floor))
-                    yield return Error(other, $"{other.Name} stands on the pad of {pad.Name}");
+                    yield return (Error(other, $"{other.Name} stands on the pad of {pad.Name}"), pad.Slot);
             }
 
-            foreach (var other in pads.Where(other => other.Slot > pad.Slot && times.CanMeet(pad.Life, other.Life)))
+            // Told once, at the later line, which is likelier to be the new one.
+            foreach (var other in pads.Where(other => other.Statement.Line > pad.Statement.Line && times.CanMeet(pad.Life, other.Life)))
             {
                 if (other.Floor.Overlaps(pad.Floor))
-                    yield return Error(other.Statement, $"the pad of {other.Name} lies on the pad of {pad.Name}");
+                    yield return (Error(other.Statement, $"the pad of {other.Name} lies on the pad of {pad.Name}"), pad.Slot);
             }
 
             foreach (var thing in standing.Where(thing => thing.Slot != pad.Slot && CanMeet(pad, thing)))
             {
                 if (Covers(thing.View!, pad.Middle))
-                    yield return Error(thing, $"{thing.Name} is drawn over the pad of {pad.Name}, or its price");
+                    yield return (Error(thing, $"{thing.Name} is drawn over the pad of {pad.Name}, or its price"), pad.Slot);
             }
         }
 
@@ -94,7 +95,7 @@ sealed class PadClearance
         foreach (var (index, slot) in slots.Index())
         {
             foreach (var other in slots.Take(index).Where(other => other.Slot != slot.Slot && other.Floor.Overlaps(slot.Floor)))
-                yield return Error(slot, $"{slot.Name} stands on the floor of {other.Name}");
+                yield return (Error(slot, $"{slot.Name} stands on the floor of {other.Name}"), other.Slot);
         }
     }
 

@@ -18,10 +18,7 @@ public static class StageCompiler
             string file = Path.Combine(source, "stages", name);
             var plan = Read(file);
             new StagePlanRules(file, plan, stage, tables).Check(art);
-            var clearance = new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art);
-            foreach (var problem in clearance.Problems)
-                Console.Error.WriteLine($"{name}:{problem.Row}: {problem.Problem}");
-            if (clearance.Problems is [var first, ..] && Environment.GetEnvironmentVariable("ALLSTAGES") is null)
+            if (new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art).Problems is [var first, ..])
                 throw first;
             File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
         }

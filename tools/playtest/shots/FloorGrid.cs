@@ -51,9 +51,11 @@ static class FloorGrid
     {
         float width = font.MeasureText(text);
         paint.Color = Paper;
-        canvas.DrawRect(at.X - width / 2 - 2, at.Y - font.Size, width + 4, font.Size * 1.25f, paint);
+        // Centred on the point, which the text's baseline is not.
+        float baseline = at.Y + font.Size * 0.35f;
+        canvas.DrawRect(at.X - width / 2 - 2, baseline - font.Size, width + 4, font.Size * 1.25f, paint);
         paint.Color = color;
-        canvas.DrawText(text, at.X, at.Y, SKTextAlign.Center, font, paint);
+        canvas.DrawText(text, at.X, baseline, SKTextAlign.Center, font, paint);
     }
 
     /// <summary>The tiles that the shop's floors cover, in the stage file's coordinates.</summary>
