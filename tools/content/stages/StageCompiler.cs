@@ -16,7 +16,10 @@ public static class StageCompiler
         {
             string name = StagePlan.NameOf(stage) + StagePlan.Extension;
             string file = Path.Combine(source, "stages", name);
-            new StagePlanRules(file, Read(file), stage, tables).Check(art);
+            var plan = Read(file);
+            new StagePlanRules(file, plan, stage, tables).Check(art);
+            if (new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art).Problems is [var first, ..])
+                throw first;
             File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
         }
     }

@@ -27,13 +27,14 @@ public partial class ScriptedGame
     }
 
     /// <summary>Prepares the save so that the gate is open and the first slots are bought, and starts again on it.</summary>
-    public void Furnish(int slots, bool withUpgrades = false)
+    /// <param name="except">The level of a slot to leave for the player to buy.</param>
+    public void Furnish(int slots, bool withUpgrades = false, int except = 0)
     {
         var flags = User.GetFirstOpenData();
         var record = User.UserStageData();
         flags.IsOpenFrontDoor = flags.IsGetMoney = true;
         User.SaveUserStageData();
-        foreach (var facility in Stage.Facilitys.Take(slots))
+        foreach (var facility in Stage.Facilitys.Take(slots).Where(facility => facility.StageLevel != except))
         {
             record.SetFacilityRemainCost(facility.StageLevel, 0);
             while (withUpgrades && facility.UpgradeLevel < facility.UpgradeRows.Count)

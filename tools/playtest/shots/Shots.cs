@@ -13,13 +13,17 @@ static class Shots
         var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.En };
         var size = new ScreenSizeOption(Canvas.ReferenceSize);
         var only = new Option<string>("--only") { Description = "Only the pictures whose name matches.", HelpName = "REGEX" };
-        var command = new Command("shots", "Picture every screen, popup and shop.") { folder, language, size, only };
-        command.SetAction(given => Run(
-            given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(size), new(given.GetValue(only) ?? "")));
+        var grid = new Option<bool>("--grid")
+        {
+            Description = "Draw the floor's tiles with their coordinates, and each slot's number at its anchor and its pad, over the shop.",
+        };
+        var command = new Command("shots", "Picture every screen, popup and shop.") { folder, language, size, only, grid };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(size),
+            new(given.GetValue(only) ?? ""), given.GetValue(grid)));
         return command;
     }
 
-    static int Run(DirectoryInfo folder, Language language, Vector2 size, Regex only)
+    static int Run(DirectoryInfo folder, Language language, Vector2 size, Regex only, bool hasGrid)
     {
         var all = All();
         var shots = all.Where(shot => only.IsMatch(shot.Name)).ToList();
@@ -42,6 +46,8 @@ static class Shots
                 studio.Start();
                 shot.Stage(studio);
                 using var picture = studio.Develop();
+                if (hasGrid && studio.Scene.CurrentStage is { } stage)
+                    FloorGrid.Draw(picture, studio.Session.World, stage);
                 using var file = File.Create(path);
                 picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
                 Console.WriteLine(path);

@@ -42,7 +42,7 @@ public static partial class FurnitureTemplates
     /// <param name="lane">Tiles from the anchor in the stage's axes, from where cars join to the window.</param>
     public static FacilityVehicleCounter DriveThrough(Placement placement, IReadOnlyList<Vector2> lane)
     {
-        var slot = new SlotBuilder("DriveThrough", placement, pad: new(-3.5f, 1.5f), "glyph-window");
+        var slot = new SlotBuilder("DriveThrough", placement, pad: new(-3.5f, 2.4f), "glyph-window");
         slot.Block(new(-1.9f, -0.4f), new(1.9f, 0.4f));
         slot.LongPiece(placement.Themed("window-booth"));
         slot.Mark(SpotKind.Serve, new(0.55f, 1.55f), "Cashier");

@@ -38,6 +38,7 @@ sealed partial class StageBuilder
 
         // The stage shows a slot when it offers it.
         slot.Node.SetActive(false);
+        origins?.TryAdd(slot.Node, statement);
         Furnish(statement, slot.Node, anchor);
         slots.Add(slot);
     }

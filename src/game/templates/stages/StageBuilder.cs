@@ -1,7 +1,8 @@
 namespace Tumbelin.Game.Templates;
 
 /// <summary>Builds one stage from its plan.</summary>
-sealed partial class StageBuilder(StagePlan plan)
+/// <param name="origins">When given, learns the statement that built each group and each slot, for the content build's checks.</param>
+sealed partial class StageBuilder(StagePlan plan, Dictionary<Node, Statement>? origins = null)
 {
     readonly Node root = new("Stage");
     readonly List<StageRoom> rooms = [];
@@ -96,6 +97,7 @@ sealed partial class StageBuilder(StagePlan plan)
     Node Group(Statement statement, Node parent)
     {
         var group = parent.AddChild(statement.Names is [var name] ? name : statement.Keyword.ToString());
+        origins?.TryAdd(group, statement);
         group.SetActive(statement.After == 0);
         if (statement.After != 0)
             RenovationOf(statement.After).Comes.Add(group);

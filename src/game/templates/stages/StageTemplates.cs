@@ -20,6 +20,9 @@ public static class StageTemplates
         }
     }
 
+    /// <summary>Builds a shop as the game does, and says which statement of its plan built each group of things and each slot.</summary>
+    public static StageObject Build(StagePlan plan, Dictionary<Node, Statement> origins) => new StageBuilder(plan, origins).Build();
+
     static StagePlan Read(AssetStore assets, string file)
     {
         var bytes = assets.ReadBytes(file) ?? throw new FileNotFoundException("A stage is missing.", file);

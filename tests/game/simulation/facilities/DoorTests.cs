@@ -14,13 +14,13 @@ public sealed class DoorTests
         game.StandOn(game.Stage.playerOpenPoint, seconds: 2);
 
         Assert.True(game.Gate.playerBlockCollider!.IsSolid);
-        Assert.False(game.IsSounding(SFXType.SFX_Purchase_Facility));
+        Assert.False(game.IsSounding(SFXType.SFX_Purchase_Facility), "a first, short try at the gate sounded like a purchase");
 
         game.StandOn(game.Gate.purchaseTrigger, seconds * 0.6f);
 
         Assert.False(game.Gate.playerBlockCollider.IsSolid);
         Assert.NotNull(game.Showing<PopupStageOpen>());
-        Assert.False(game.IsSounding(SFXType.SFX_Purchase_Facility));
+        Assert.False(game.IsSounding(SFXType.SFX_Purchase_Facility), "the gate opens for free, so it must not sound like a purchase");
     }
 
     [Theory]
@@ -61,12 +61,15 @@ public sealed class DoorTests
     public void The_door_to_the_next_shop_keeps_its_marker_and_opens_the_map_for_whoever_comes_back()
     {
         using var game = TestGame.AtGate();
-        game.Furnish(game.Facility<FacilityNextStage>().StageLevel - 1);
+
+        // Rows after the door's keep their levels, so the door need not be the shop's last slot; here it is bought last.
+        game.Furnish(int.MaxValue, except: game.Facility<FacilityNextStage>().StageLevel);
         game.Buy(game.Facility<FacilityNextStage>());
         game.Run(2);
         game.Escape();
 
-        Assert.False(game.Popups.IsPopup);
+        Assert.False(game.Popups.IsPopup, $"Escape should have closed the popup of the finished shop, and paying for the door " +
+            $"should not open the map by itself, but {game.Popups.Top?.GetType().Name} is open");
         ComeBack();
         game.Restart();
         ComeBack();
@@ -92,13 +95,13 @@ public sealed class DoorTests
         game.Buy(room);
         Assert.NotNull(game.Showing<PopupUpgrade>());
         game.Escape();
-        Assert.False(game.Popups.IsPopup);
+        Assert.False(game.Popups.IsPopup, $"Escape should have closed the staff screen, but {game.Popups.Top?.GetType().Name} is open");
 
         game.StepAside();
         game.StandOn(room.hrUpgradeTrigger, TestGame.PopupSeconds);
         Assert.Equal(room.buffTarget, game.Showing<PopupUpgrade>()?.utype);
 
         game.StandOn(game.Stage.PlayerStartPoint, TestGame.PopupSeconds);
-        Assert.False(game.Popups.IsPopup);
+        Assert.False(game.Popups.IsPopup, $"walking off the office spot should leave no screen, but {game.Popups.Top?.GetType().Name} is open");
     }
 }

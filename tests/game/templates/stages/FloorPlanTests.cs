@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbelin.Tests;
 
 /// <summary>Furnishes each shop slot by slot, in the order of its rows, and walks it.</summary>
@@ -10,6 +12,10 @@ public sealed class FloorPlanTests : IDisposable
     readonly World world;
     readonly NavSurface floor;
     StageObject stage = null!;
+    string stageFile = "";
+
+    /// <summary>The slot bought last, which is the first suspect when a place can no longer be reached.</summary>
+    FacilityBase? latest;
 
     public FloorPlanTests()
     {
@@ -32,6 +38,7 @@ public sealed class FloorPlanTests : IDisposable
             if (row.UnlockCost > 0)
                 AssertReachable(slot.purchaseTrigger.Node, slack: 0.01f);
 
+            latest = slot;
             slot.bodyObject.SetActive(true);
             slot.Node.Get<NavArea>()?.Kind = NavAreaKind.Obstacle;
             Rebuild();
@@ -65,6 +72,7 @@ public sealed class FloorPlanTests : IDisposable
 
     List<(Table_Stage_Data Row, FacilityBase Slot)> Build(int stageIndex)
     {
+        stageFile = $"content/stages/{StagePlan.NameOf(stageIndex)}{StagePlan.Extension}";
         stage = world.Assets.Load<Template>($"Stages/{StagePlan.NameOf(stageIndex)}")!.Instantiate().Get<StageObject>()!;
         stage.AdjustLayerOrder();
 
@@ -94,7 +102,7 @@ public sealed class FloorPlanTests : IDisposable
         foreach (var spot in stage.Node.GetAllInChildren<ColliderTrigger>().Where(spot => spot.Node.Get<StageTile>() is null))
         {
             var nearest = floor.Nearest(spot.Node.Position.XY);
-            Assert.True(spot.Node.Get<Collider>()!.Contains(nearest) && floor.TryFindPath(Start, nearest, []), NameOf(spot.Node));
+            Assert.True(spot.Node.Get<Collider>()!.Contains(nearest) && floor.TryFindPath(Start, nearest, []), OutOfReach(spot.Node));
         }
     }
 
@@ -102,7 +110,7 @@ public sealed class FloorPlanTests : IDisposable
     {
         var nearest = floor.Nearest(place.Position.XY);
         bool isNear = Vector2.Distance(nearest, place.Position.XY) <= slack;
-        Assert.True(isNear && floor.TryFindPath(Start, nearest, []), NameOf(place));
+        Assert.True(isNear && floor.TryFindPath(Start, nearest, []), OutOfReach(place));
     }
 
     void AssertOnlyWayOutIsTheGate()
@@ -113,9 +121,42 @@ public sealed class FloorPlanTests : IDisposable
         var barrier = stage.Facilitys.OfType<Facility_Exit>().Single().playerBlockCollider!;
         var plug = barrier.Node.Add(new NavArea { Outline = barrier.Outline, Kind = NavAreaKind.Obstacle });
         Rebuild();
-        Assert.False(floor.TryFindPath(Start, street.Position.XY, []));
+        Assert.False(floor.TryFindPath(Start, street.Position.XY, []),
+            $"{stageFile}: with the gate shut, a cat still walks from the start to the street; a wall has a gap besides the gate's");
         plug.Enabled = false;
     }
 
-    static string NameOf(Node place) => $"{place} of slot {place.GetInParents<FacilityBase>()?.facilityIndex} is out of reach";
+    /// <summary>
+    /// Names the place, its slot and where it is, and what most likely shut it off: the slot bought last, and whatever stands
+    /// nearest to the place, which is where a new slot that crowds an old one shows.
+    /// </summary>
+    string OutOfReach(Node place)
+    {
+        var at = place.Position.XY;
+        var owner = place.GetInParents<FacilityBase>();
+        var nearest = stage.Node.GetAllInChildren<NavArea>()
+            .Where(area => area.Kind == NavAreaKind.Obstacle && (owner is null || !area.Node.IsWithin(owner.Node)))
+            .Select(area => (Node: area.Node, Corners: Array.ConvertAll(area.Outline, area.Node.ToWorld)))
+            .MinBy(area => Shapes.Contains(area.Corners, at) ? 0 : area.Corners.Zip(area.Corners.Skip(1).Append(area.Corners[0]))
+                .Min(edge => DistanceToEdge(at, edge.First, edge.Second)));
+        string blocker = nearest.Node is null ? "nothing" : Describe(nearest.Node, nearest.Corners.Aggregate((a, b) => a + b) / nearest.Corners.Length);
+        return $"{stageFile}: {place.Name} of {Describe(owner)} stands at {Tile(at)} and is out of reach once {Describe(latest)} " +
+            $"is bought; the obstacle nearest to it is {blocker}. Move whichever of them is new, so that an aisle of 1.5 tiles stays free.";
+    }
+
+    static float DistanceToEdge(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        float share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * share);
+    }
+
+    static string Describe(FacilityBase? slot) =>
+        slot is null ? "the shop" : $"slot {slot.facilityIndex} (at {Tile(slot.Node.Position.XY)})";
+
+    static string Describe(Node node, Vector2 middle) =>
+        node.GetInParents<FacilityBase>() is { } slot ? Describe(slot) : $"the {node.Name} at {Tile(middle)}";
+
+    static string Tile(Vector2 world) => string.Create(CultureInfo.InvariantCulture,
+        $"{Math.Round(Planes.TileAt(world).X, 1) + 0:0.#},{Math.Round(Planes.TileAt(world).Y, 1) + 0:0.#}");
 }
