@@ -80,7 +80,7 @@ public static partial class ShopScreens
             var card = isUpright
                 ? Area(0, height,
                     slot.itemIcon = Icon(null, height * 0.5f).At(Anchor.Center, 0, height * 0.2f),
-                    slot.itemQuantityText = Lines("", style, 0).Stretched(12, height * 0.56f, 12, 12))
+                    slot.itemQuantityText = Lines("", style, 0).Stretched(16, height * 0.56f, 16, 12))
                 : Area(0, tall,
                     slot.itemIcon = Icon(null, tall * 0.72f).At(Anchor.Left, tall * 0.46f, 0),
                     slot.itemQuantityText = Lines("", style, 0).Stretched(tall * 0.9f, 4, 10, 6));

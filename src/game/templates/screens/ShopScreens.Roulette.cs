@@ -17,8 +17,8 @@ public static partial class ShopScreens
             popup.rouletteSpinButton = Button("", CommonButtonColor.GREEN, AdIcon, 38).Sized(360, 96).Named("Spin"),
             popup.timerbubbleObj = Tag(Tones.PaleSky, Icon("icon-duration", 40), popup.timerCountbubbleText = Snug("", Ink(28))),
             Paragraph(Texts.RouletteHint, Outlined(24))).Gap(14).Wide(600).Pivoted(Anchor.Top).At(Anchor.Center, 0, -338)
-            .Beside(new Vector2(300, 120));
-        popup.closeButton = CloseButton().At(Anchor.Center, 292, 452).Beside(new Vector2(560, 380));
+            .Beside(new Vector2(420, 110));
+        popup.closeButton = CloseButton().At(Anchor.Center, 292, 452).Beside(new Vector2(680, 380));
         popup.spinOnOffObjects = [controls, popup.closeButton.Node];
 
         popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(
