@@ -74,7 +74,7 @@ public sealed class PopupZoom(Box window) : Component, ILateUpdatable
 
     /// <summary>
     /// How far the pieces in a box reach. A piece that covers the box, such as a backdrop or a group, counts by what is in it;
-    /// one of a size of its own counts by itself and what stands on its edges.
+    /// one of a size of its own, placed from the centre, counts by itself and what stands on its edges.
     /// </summary>
     static Vector2 ReachIn(Box parent, Matrix3x2 toWindow)
     {
@@ -89,6 +89,10 @@ public sealed class PopupZoom(Box window) : Component, ILateUpdatable
                 reach = Vector2.Max(reach, ReachIn(box, box.LocalMatrix * toWindow));
                 continue;
             }
+
+            // What keeps to an edge of the screen, such as falling confetti, goes wherever the screen's edge is.
+            if (box.AnchorMin != Anchor.Center)
+                continue;
 
             reach = Vector2.Max(reach, ReachOf(box, toWindow));
             foreach (var part in box.Children)
