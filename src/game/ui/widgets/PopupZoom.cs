@@ -34,12 +34,14 @@ public sealed class PopupZoom(Box window) : Component, ILateUpdatable
         float most = Math.Min(canvas.X / Canvas.ReferenceSize.X, canvas.Y / ShortestRoom);
         Squeeze(canvas, most);
         float zoom = most > 1 ? Math.Clamp(Fit(canvas), 1, most) : 1;
-        if (zoom == Zoom && Box.LocalScale.X == zoom)
+        var sizeOffset = canvas / zoom - canvas;
+        if (zoom == Zoom && Box.LocalScale.X == zoom && Box.SizeOffset == sizeOffset)
             return;
 
+        // Covering its parent at this scale, the popup's dim still covers the screen and its anchors its edges.
         Zoom = zoom;
         Box.LocalScale = new Vector2(zoom);
-        Box.SizeOffset = canvas / zoom - canvas;
+        Box.SizeOffset = sizeOffset;
     }
 
     /// <summary>Shortens the squeezable box by as much as the popup, at its full height, would stand out of the room.</summary>
