@@ -24,6 +24,7 @@ sealed class ShapedText
 
         var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
         Extent = layout.Extent;
+        FitsWhole = layout.FitsWhole;
         fontSize = layout.FontSize;
         outline = request.Style.Outline;
         float left = float.MaxValue;
@@ -42,6 +43,9 @@ sealed class ShapedText
     }
 
     public Vector2 Extent { get; }
+
+    /// <inheritdoc cref="TextLayout.FitsWhole"/>
+    public bool FitsWhole { get; }
 
     /// <summary>All that is painted, marks and outline included, around the centre of the box.</summary>
     public Rect Bounds { get; }

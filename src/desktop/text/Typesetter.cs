@@ -28,6 +28,9 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
 
     public Vector2 Measure(in TextRequest request) => Set(request).Extent;
 
+    /// <inheritdoc cref="TextLayout.FitsWhole"/>
+    public bool FitsWhole(in TextRequest request) => Set(request).FitsWhole;
+
     public void Draw(DrawList list, in TextRequest request, in Matrix3x2 toScreen, float opacity)
     {
         float scale = Math.Max(toScreen.X.Length(), toScreen.Y.Length());

@@ -8,11 +8,16 @@ public sealed class TextLayout
     /// <summary>From one line to the next, in ems.</summary>
     public const float LineHeight = 1.25f;
 
-    const float ShrinkStep = 0.96f;
-    const float SmallestShare = 0.4f;
+    /// <summary>
+    /// The smallest share of its size that a text shrinks to for its box. There it wraps at whole words instead, and spills
+    /// out of the box if it must.
+    /// </summary>
+    public const float SmallestShare = 0.7f;
 
-    // Down to this share of the size, smaller type is better than a word cut in two.
-    const float WholeWordShare = 0.7f;
+    const float ShrinkStep = 0.96f;
+
+    // Only a single word that no line could hold goes smaller than the floor, and is cut once it gets this small.
+    const float SmallestWordShare = 0.4f;
 
     // A box made to a text's measured size must hold it, whatever the rounding.
     const float Tolerance = 0.05f;
@@ -27,21 +32,25 @@ public sealed class TextLayout
         alignment = style.Alignment;
         boxWidth = box.X;
         var room = new Vector2(Limit(box.X), Limit(box.Y));
-        float wrapWidth = style.Wraps ? room.X : float.PositiveInfinity;
         var breaker = new LineBreaker(text, advances);
-
-        for (float share = 1; ; share *= ShrinkStep)
+        bool fits, wraps;
+        for (float share = 1; ; share = share > SmallestShare ? Math.Max(share * ShrinkStep, SmallestShare) : share * ShrinkStep)
         {
             FontSize = style.Size * share;
-            Lines = breaker.Break(wrapWidth / FontSize);
+            // A line that would not wrap may, once the type is as small as it gets.
+            wraps = style.Wraps || (style.ShrinksToFit && share <= SmallestShare);
+            Lines = breaker.Break((wraps ? room.X : float.PositiveInfinity) / FontSize);
             // The space above the first line and below the last may stick out.
-            bool fits = Size.X <= room.X && Size.Y - (LineHeight - 1) * FontSize <= room.Y;
-            if (!style.ShrinksToFit || share <= SmallestShare || (fits && (!breaker.HasCutWord || share <= WholeWordShare)))
+            fits = Size.X <= room.X && Size.Y - (LineHeight - 1) * FontSize <= room.Y;
+            FitsWhole = fits && !breaker.HasCutWord && share >= SmallestShare;
+            if (!style.ShrinksToFit || (fits && !breaker.HasCutWord))
+                break;
+            if (share <= SmallestShare && (!breaker.HasCutWord || share <= SmallestWordShare))
                 break;
         }
 
-        if (style.Wraps && alignment == TextAlignment.Center)
-            Lines = breaker.BreakEvenly(wrapWidth / FontSize);
+        if (wraps && Lines.Count > 1 && alignment == TextAlignment.Center)
+            Lines = breaker.BreakEvenly(room.X / FontSize);
         Extent = Size;
 
         static float Limit(float side) => side > 0 ? side + Tolerance : float.PositiveInfinity;
@@ -52,6 +61,9 @@ public sealed class TextLayout
 
     /// <summary>What the lines take together.</summary>
     public Vector2 Extent { get; }
+
+    /// <summary>Whether the text lies within its box with every word whole, in type no smaller than the floor.</summary>
+    public bool FitsWhole { get; private set; }
 
     Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight) * FontSize;
 

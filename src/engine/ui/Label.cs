@@ -30,7 +30,8 @@ public sealed class Label(TextStyle style, string text = "") : Renderer, ISelfSi
     /// <remarks>For a flexible box, the layout sets it to the room that is left.</remarks>
     public float? MaxWidth { get; set; }
 
-    TextRequest Request =>
+    /// <summary>What the typesetter is asked to set.</summary>
+    public TextRequest Request =>
         new(Text, Style, new Vector2(MaxWidth ?? Box.Size.X, FitsHeight ? OpenHeight : Box.Size.Y), Language);
 
     public void Resize()

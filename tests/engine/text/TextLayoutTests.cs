@@ -35,7 +35,7 @@ public sealed class TextLayoutTests
 
     [Theory]
     [InlineData("fits", false, 4, 1, "fits", 1)]
-    [InlineData("far too long", false, 6, 5, "far too long", 0.5)]
+    [InlineData("far too long", false, 6, 5, "far too|long", 0.7)]
     [InlineData("wrap then shrink", true, 8, 2, "wrap then|shrink", 0.88)]
     [InlineData("unbroken", true, 7, 9, "unbroken", 0.87)]
     public void Type_shrinks_only_as_far_as_it_must(string text, bool wraps, float width, float height, string lines, double size)
@@ -44,6 +44,21 @@ public sealed class TextLayoutTests
 
         Assert.Equal(lines, Lines(text, layout));
         Assert.InRange(layout.FontSize, size * 0.95, size * 1.01);
+    }
+
+    [Theory]
+    [InlineData("Keine Werbepausen", 9, 2, "Keine|Werbepausen", 0.82, true)]
+    [InlineData("Keine Werbepausen", 6, 2, "Keine|Werbepausen", 0.55, false)]
+    [InlineData("one two three four", 5, 1.3, "one two|three|four", 0.7, false)]
+    [InlineData("abcdefghij", 3, 9, "abcdefg|hij", 0.4, false)]
+    public void Shrinking_type_keeps_words_whole_and_wraps_at_its_floor(
+        string text, float width, float height, string lines, double size, bool fitsWhole)
+    {
+        var layout = Arrange(text, Wrapping with { ShrinksToFit = true }, width, height);
+
+        Assert.Equal(lines, Lines(text, layout));
+        Assert.InRange(layout.FontSize, size * 0.95, size * 1.01);
+        Assert.Equal(fitsWhole, layout.FitsWhole);
     }
 
     [Theory]

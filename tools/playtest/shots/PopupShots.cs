@@ -1,12 +1,39 @@
 namespace Tumbelin.Playtest;
 
 /// <summary>Every popup, over a shop that has a few pieces of furniture.</summary>
-static class PopupShots
+public static class PopupShots
 {
     const int Slots = 10;
     const int Money = 900;
 
-    public static IEnumerable<Shot> All() =>
+    /// <summary>Opens a popup, and clicks on through the buttons that lead from it.</summary>
+    public sealed record Scene(string Name, Action<ScriptedGame> Open, params string[] Clicks)
+    {
+        public void Show(ScriptedGame game)
+        {
+            Open(game);
+            game.Run(ScriptedGame.PopupSeconds);
+            foreach (string button in Clicks)
+                game.Click(button);
+            game.Run(ScriptedGame.PopupSeconds);
+        }
+    }
+
+    internal static IEnumerable<Shot> All() => Scenes().Select(scene => new Shot($"popup-{scene.Name}", game =>
+    {
+        Prepare(game);
+        scene.Show(game);
+    }));
+
+    /// <summary>The shop that the popups open over.</summary>
+    public static void Prepare(ScriptedGame game)
+    {
+        game.Visit();
+        game.Furnish(Slots);
+        game.Money = Money;
+    }
+
+    public static IEnumerable<Scene> Scenes() =>
     [
         Popup("quit", game => game.Popups.ShowClosePopup()),
         Popup("menu", OpenMenu),
@@ -63,31 +90,21 @@ static class PopupShots
     ];
 
     /// <param name="clicks">The names of the buttons that lead on from what <paramref name="open"/> shows.</param>
-    static Shot Popup(string name, Action<Studio> open, params string[] clicks) => new($"popup-{name}", game =>
-    {
-        game.Visit();
-        game.Furnish(Slots);
-        game.Money = Money;
-        open(game);
-        game.Run(ScriptedGame.PopupSeconds);
-        foreach (string button in clicks)
-            game.Click(button);
-        game.Run(ScriptedGame.PopupSeconds);
-    });
+    static Scene Popup(string name, Action<ScriptedGame> open, params string[] clicks) => new(name, open, clicks);
 
-    static Shot Package(Table_Shop_Data offer) =>
+    static Scene Package(Table_Shop_Data offer) =>
         Popup($"package-{offer.Category}", game => game.Popups.ShowPackages(offer.Category, offer, null));
 
-    static void ScrollStore(Studio game, int notches)
+    static void ScrollStore(ScriptedGame game, int notches)
     {
         game.Popups.ShowShopPopup();
         game.Run(ScriptedGame.PopupSeconds);
         game.Hands.Wheel(game.ScreenSize / 2, -notches);
     }
 
-    static void OpenMenu(Studio game) => game.Popups.ShowMenuPopup();
+    static void OpenMenu(ScriptedGame game) => game.Popups.ShowMenuPopup();
 
-    static void SaveToCloud(Studio game)
+    static void SaveToCloud(ScriptedGame game)
     {
         OpenMenu(game);
         game.Run(ScriptedGame.PopupSeconds);
@@ -98,9 +115,9 @@ static class PopupShots
             game.Escape();
     }
 
-    static void OpenMap(Studio game) => game.Popups.ShowWolrdMap();
+    static void OpenMap(ScriptedGame game) => game.Popups.ShowWolrdMap();
 
-    static void OpenMap(Studio game, int completed, int opened = 0)
+    static void OpenMap(ScriptedGame game, int completed, int opened = 0)
     {
         for (int stage = 1; stage <= Math.Max(completed, opened); stage++)
         {

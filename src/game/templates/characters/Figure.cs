@@ -52,7 +52,7 @@ sealed class Figure(AnimationPlayer animator) : Component, ILateUpdatable
         Face(isGliding ? SideOfMovement : mirror);
 
         var offset = drawn - position;
-        Node.LocalPosition = new(offset.X * mirror, offset.Y, offset.Y);
+        Node.LocalPosition = new(offset.X * mirror, offset.Y - Offstage.Descent(Walker, position), offset.Y);
         Node.LocalScale = new(facing * mirror * width, 1);
         Node.Opacity = Offstage.Presence(Walker, position);
         animator.SetFlag(Cues.Gliding, isGliding);

@@ -55,6 +55,7 @@ public static partial class Kit
             popup.dimButton = Catcher().Named(Backdrop).Holding(Shade(Tones.Dim)),
             window,
             popup.frontDimButton = Catcher().Hidden());
+        popup.Node.Add(new PopupZoom(window));
         window.Holding(content(popup));
 
         var player = popup.Node.Add(new AnimationPlayer([OpenAndClose(popup), .. layers]));

@@ -51,28 +51,43 @@ public static partial class ShopScreens
         Column(
             layout.nameText = Text("", Ink(33), TextAlignment.Left),
             Lines(look.Pitch, Ink(22), 58, TextAlignment.Left),
-            Contents(look, layout, height: 146)).Gap(6))).Gap(14).Padded(18, 14, 18, 24);
+            Contents(look, layout, height: 146, mostInRow: 2)).Gap(6))).Gap(14).Padded(18, 14, 18, 24);
 
     static Box PackagePoster(PackageLook look, ShopPacageCategory layout) => Column(
         Showcase(Icon(look.Picture, 300)).Holding(layout.logoImage!.Sized(120, 120).At(Anchor.TopLeft, 70, -60)),
         Backed($"shop-banner-{look.Art}", Column(
             layout.nameText = Text("", Ink(40)),
             Paragraph(look.Pitch, Ink(25)),
-            Contents(look, layout, height: 180))).Gap(12).Padded(20, 14, 20, 28),
+            Contents(look, layout, height: 180, mostInRow: 3))).Gap(12).Padded(20, 14, 20, 28),
         layout.purchaseBtn.Sized(380, 92));
 
-    static Box Contents(PackageLook look, ShopPacageCategory layout, float height)
+    /// <summary>
+    /// What a package holds: upright cards in a row while there are no more than <paramref name="mostInRow"/>, which leaves
+    /// each card room for the longest word of its name; otherwise wide tiles, two to a row when they pair up, with the picture
+    /// beside the name.
+    /// </summary>
+    static Box Contents(PackageLook look, ShopPacageCategory layout, float height, int mostInRow)
     {
+        const float Gap = 6;
+        bool isUpright = look.Slots <= mostInRow;
+        int columns = isUpright ? look.Slots : look.Slots % 2 == 0 ? 2 : 1;
+        int rows = (look.Slots + columns - 1) / columns;
+        float tall = (height - Gap * (rows - 1)) / rows;
+        var style = Ink(height * 0.16f);
         for (int i = 0; i < look.Slots; i++)
         {
             var slot = new ItemSlot();
-            var card = Area(0, height,
-                slot.itemIcon = Icon(null, height * 0.53f).At(Anchor.Center, 0, height * 0.18f),
-                slot.itemQuantityText = Lines("", Ink(height * 0.16f), 0).Stretched(10, height * 0.6f, 10, 16));
+            var card = isUpright
+                ? Area(0, height,
+                    slot.itemIcon = Icon(null, height * 0.5f).At(Anchor.Center, 0, height * 0.2f),
+                    slot.itemQuantityText = Lines("", style, 0).Stretched(16, height * 0.56f, 16, 12))
+                : Area(0, tall,
+                    slot.itemIcon = Icon(null, tall * 0.72f).At(Anchor.Left, tall * 0.46f, 0),
+                    slot.itemQuantityText = Lines("", style, 0).Stretched(tall * 0.9f, 4, 10, 6));
             layout.itemSlots.Add(Backed("ui-card", card).Named("Slot").Add(slot));
         }
 
-        return Row([.. layout.itemSlots]).Gap(6);
+        return Grid(columns, [.. layout.itemSlots]).Gap(Gap);
     }
 
     /// <param name="Slots">How many things each package of the category holds.</param>

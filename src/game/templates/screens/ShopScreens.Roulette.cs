@@ -5,6 +5,9 @@ namespace Tumbelin.Game.Templates;
 public static partial class ShopScreens
 {
     const int WheelSegments = 8;
+
+    /// <summary>The stand's width, in canvas units, from which the wheel and its controls stand side by side.</summary>
+    const float WideStandWidth = 1300;
     const string Stand = "Window/Stand", Lights = Stand + "/Wheel/Lights", Reward = "Window/Reward";
 
     public static PopupRoulette Roulette() => Popup<PopupRoulette>(popup =>
@@ -13,8 +16,9 @@ public static partial class ShopScreens
         var controls = Column(
             popup.rouletteSpinButton = Button("", CommonButtonColor.GREEN, AdIcon, 38).Sized(360, 96).Named("Spin"),
             popup.timerbubbleObj = Tag(Tones.PaleSky, Icon("icon-duration", 40), popup.timerCountbubbleText = Snug("", Ink(28))),
-            Paragraph(Texts.RouletteHint, Outlined(24))).Gap(14).Wide(600).Pivoted(Anchor.Top).At(Anchor.Center, 0, -338);
-        popup.closeButton = CloseButton().At(Anchor.Center, 292, 452);
+            Paragraph(Texts.RouletteHint, Outlined(24))).Gap(14).Wide(600).Pivoted(Anchor.Top).At(Anchor.Center, 0, -338)
+            .Beside(new Vector2(420, 110));
+        popup.closeButton = CloseButton().At(Anchor.Center, 292, 452).Beside(new Vector2(680, 380));
         popup.spinOnOffObjects = [controls, popup.closeButton.Node];
 
         popup.rewardDimButton = Catcher().Named("Reward").Hidden().Holding(
@@ -23,14 +27,21 @@ public static partial class ShopScreens
         return
         [
             Group(
-                Wheel(popup).At(Anchor.Center, 0, 60),
-                Ribbon(Texts.RouletteTitle).At(Anchor.Center, 0, 446),
+                Wheel(popup).At(Anchor.Center, 0, 60).Beside(new Vector2(-260, 0)),
+                Ribbon(Texts.RouletteTitle).At(Anchor.Center, 0, 446).Beside(new Vector2(-260, 386)),
                 popup.closeButton,
                 controls).Named("Stand"),
             popup.rewardDimButton,
             popup.test_Panel = TestPanel(popup),
         ];
     }, SpinAndReward());
+
+    /// <summary>On a wide screen the wheel stands at the left and what works it at the right, so that the stand is less tall.</summary>
+    static T Beside<T>(this T part, Vector2 wideOffset) where T : IScenePart
+    {
+        part.Node.Add(new WideScreenOffset(WideStandWidth, wideOffset));
+        return part;
+    }
 
     static Box Wheel(PopupRoulette popup)
     {

@@ -14,6 +14,8 @@ public static partial class ShopScreens
             popup.itemsParentElemets = ItemSection(Texts.ItemsTitle, Texts.ItemsHint, columns: 3).Named("Items"),
             popup.packageParentElemets = Section(Column(), Heading(Texts.PackagesTitle)).Named("Packages"));
         popup.shopScrollContent = popup.shopScrollRect.Content.Gap(26);
+        popup.Node.Get<PopupZoom>()!.Squeezable = popup.shopScrollRect.Box;
+        popup.Node.Get<PopupZoom>()!.ShortestSqueeze = 420;
         return
         [
             Row(Balance(MoneyIcon, out popup.moneyText), Balance(TicketIcon, out popup.skipAdsText)).Gap(48),

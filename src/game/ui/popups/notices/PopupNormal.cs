@@ -13,7 +13,10 @@ public sealed class PopupNormal : PopupBase
     /// <summary>Left as the layout has it.</summary>
     public CommonButton? rightButton;
 
-    /// <summary>A text or button whose id is not positive is left out, and so are the picture and the second button.</summary>
+    /// <summary>
+    /// A text or button whose id is not positive is left out, and so are the picture and the second button. A sub text that
+    /// says what the main text says is left out too, so that no sentence shows twice.
+    /// </summary>
     /// <param name="onClickLeft">Takes the place of closing the notice.</param>
     public void ShowNormalPopup(
         Language language, int titleIndex, Sprite? image, int mainIndex, int subIndex, int leftIndex, Action? onClickLeft,
@@ -29,6 +32,8 @@ public sealed class PopupNormal : PopupBase
         popupTitle.Text = GameUtil.GetDes(titleIndex, language) ?? "";
         Fill(mainTextObject, mainText, mainIndex);
         Fill(subTextObject, subText, subIndex);
+        if (mainTextObject.IsActiveSelf && subText.Text == mainText.Text)
+            subTextObject.SetActive(false);
         Fill(leftButton.Node, leftButton.ButtonText, leftIndex);
         leftButton.SetListener((onClickLeft ?? OnClickClose).Invoke);
 

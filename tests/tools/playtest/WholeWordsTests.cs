@@ -1,0 +1,84 @@
+using Tumbelin.Playtest;
+
+namespace Tumbelin.Tests;
+
+public sealed class WholeWordsTests
+{
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language != Language.None)];
+
+    [Theory]
+    [InlineData("Keine Werbepausen", 300, 60, false)]
+    [InlineData("Keine Werbepausen", 110, 80, true)]
+    [InlineData("Werbepausen", 60, 200, true)]
+    [InlineData("Keine Werbepausen Keine Werbepausen", 300, 30, true)]
+    public void A_text_that_would_be_cut_or_spill_over_its_box_is_named_with_its_language(
+        string text, float width, float height, bool isFault)
+    {
+        using var scene = new InterfaceScene();
+        var typesetter = new Typesetter(BuiltContent.Default);
+        var tile = scene.Box(width, height);
+        tile.Name = "Tile";
+        tile.Add(new Label(Kit.Ink(30) with { Wraps = true }, text));
+        scene.Host.Step();
+
+        var faults = WholeWords.Faults(scene.World.Root, typesetter, Language.DE).ToList();
+
+        Assert.Equal(isFault ? [$"DE: \"{text}\" does not fit whole in {width} x {height} at Screen/Tile"] : [], faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_on_every_popup_fits_its_box_with_its_words_whole(Language language)
+    {
+        var typesetter = new Typesetter(BuiltContent.Default);
+        var game = ShopIn(language, typesetter);
+        HashSet<string> faults = [.. WholeWords.Faults(game.Session.World.Root, typesetter, language)];
+        try
+        {
+            foreach (var scene in PopupShots.Scenes())
+            {
+                // The scenes are made for a shop of their own, and a few take it where the next cannot follow.
+                if (game.Popups.IsPopup || !TryShow(scene, game))
+                {
+                    game.Dispose();
+                    game = ShopIn(language, typesetter);
+                    scene.Show(game);
+                }
+
+                var seen = WholeWords.Faults(game.Session.World.Root, typesetter, language);
+                faults.UnionWith(seen.Select(fault => $"{scene.Name}: {fault}"));
+                game.Popups.CloseAllPopup();
+                game.Run(ScriptedGame.PopupSeconds);
+            }
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
+    }
+
+    static ScriptedGame ShopIn(Language language, Typesetter typesetter)
+    {
+        var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() });
+        game.Host.Services = game.Host.Services with { Typesetter = typesetter };
+        game.Start();
+        game.User.userSettingData.SetLanguage(language);
+        PopupShots.Prepare(game);
+        return game;
+    }
+
+    static bool TryShow(PopupShots.Scene scene, ScriptedGame game)
+    {
+        try
+        {
+            scene.Show(game);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+}

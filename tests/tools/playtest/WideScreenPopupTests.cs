@@ -1,0 +1,108 @@
+using Tumbelin.Playtest;
+
+namespace Tumbelin.Tests;
+
+public sealed class WideScreenPopupTests
+{
+    const float SmallestBodyPixels = 16;
+
+    static readonly Vector2 Landscape = new(1280, 720);
+
+    [Fact]
+    public void On_a_wide_screen_every_popup_fits_whole_and_its_paragraphs_read_at_16_pixels()
+    {
+        var game = ShopOn(Landscape);
+        HashSet<string> faults = [];
+        try
+        {
+            foreach (var scene in PopupShots.Scenes())
+            {
+                if (game.Popups.IsPopup || !TryShow(scene, game))
+                {
+                    game.Dispose();
+                    game = ShopOn(Landscape);
+                    scene.Show(game);
+                }
+
+                faults.UnionWith(Faults(game).Select(fault => $"{scene.Name}: {fault}"));
+                game.Popups.CloseAllPopup();
+                game.Run(ScriptedGame.PopupSeconds);
+            }
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
+    }
+
+    [Fact]
+    public void On_a_phone_a_popup_is_drawn_at_its_own_size()
+    {
+        using var game = ShopOn(Canvas.ReferenceSize);
+        game.Popups.ShowClosePopup();
+        game.Run(ScriptedGame.PopupSeconds);
+
+        var frame = (Box)game.Popups.popupClose.Node.Find("Window/Frame")!;
+        Assert.Equal(frame.Size.X, frame.ScreenBounds.Size.X, 0.01f);
+        Assert.Equal(frame.Size.Y, frame.ScreenBounds.Size.Y, 0.01f);
+    }
+
+    /// <summary>What reaches out of the room above the banner, and paragraphs in type too small to read.</summary>
+    static IEnumerable<string> Faults(ScriptedGame game)
+    {
+        var banner = Kit.BannerHeight * Canvas.PixelsPerUnit;
+        var room = new Rect(new Vector2(0, banner), Landscape).Grown(1);
+        foreach (var popup in game.Session.World.Root.GetAllInChildren<PopupBase>())
+        {
+            var window = popup.Node.Find("Window")!;
+            foreach (var (box, isInList) in Shown(window, isInList: false))
+            {
+                var bounds = box.ScreenBounds;
+                bool isWhole = room.Contains(bounds.Min) && room.Contains(bounds.Max);
+                if (!isInList && (box.Name == "Frame" || box.Get<Label>() is { Text.Length: > 0 }) && !isWhole)
+                    yield return $"{box.Name} of {popup.GetType().Name} reaches out of the window, to {bounds}";
+
+                if (box.Get<Label>() is { FitsHeight: true, Text.Length: > 0 } paragraph
+                    && paragraph.Style.Size * bounds.Size.Y / box.Size.Y is var pixels && pixels < SmallestBodyPixels)
+                    yield return $"\"{paragraph.Text}\" of {popup.GetType().Name} is {pixels:0.0} pixels tall";
+            }
+        }
+    }
+
+    /// <summary>The boxes on show, and whether they are in a list, which may scroll them out of sight.</summary>
+    static IEnumerable<(Box, bool IsInList)> Shown(Node node, bool isInList)
+    {
+        foreach (var child in node.Children.ToArray())
+        {
+            if (child is not Box { IsActiveSelf: true, Opacity: > 0 } box)
+                continue;
+
+            yield return (box, isInList);
+            foreach (var inner in Shown(box, isInList || box.Get<Clip>() is not null))
+                yield return inner;
+        }
+    }
+
+    static ScriptedGame ShopOn(Vector2 screen)
+    {
+        var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() }) { ScreenSize = screen };
+        game.Start();
+        PopupShots.Prepare(game);
+        return game;
+    }
+
+    static bool TryShow(PopupShots.Scene scene, ScriptedGame game)
+    {
+        try
+        {
+            scene.Show(game);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+}
