@@ -13,6 +13,14 @@ sealed partial class TestGame
         Run(seconds: 4);
     }
 
+    /// <summary>Like <see cref="StartGame(PlatformSettings?)"/>, with some of the stand-ins replaced.</summary>
+    public void StartGameWith(Func<GameServices, GameServices> replace)
+    {
+        Launch(null, services => TumbelinGame.Start(replace(services)));
+        RunUntil(() => Scene.IsLoadComplete);
+        Run(seconds: 4);
+    }
+
     /// <summary>Starts only analytics and the sign-in, in an empty scene.</summary>
     public void StartServices(PlatformSettings? settings = null)
     {

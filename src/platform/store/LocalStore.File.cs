@@ -11,6 +11,13 @@ sealed partial class LocalStore
     /// <summary>The file could not be read, or set aside: nothing is bought or confirmed until the next start.</summary>
     bool isFileHeld;
 
+    /// <summary>Every payment of the file is known, so one that is not there has been confirmed.</summary>
+    bool isReadWhole;
+
+    public IReadOnlyCollection<string>? UnconfirmedReceipts => isReadWhole
+        ? [.. unconfirmed.Select(payment => payment.Receipt).Concat(unreadable.Select(ReceiptOf).OfType<string>())]
+        : null;
+
     List<Payment> ReadPayments()
     {
         switch (JsonFile.Read(path, out List<JsonElement>? entries))
@@ -36,8 +43,16 @@ sealed partial class LocalStore
 
         if (unreadable.Count > 0)
             report($"{FileName} holds {unreadable.Count} entries that are not purchases, kept as they are and not delivered.");
+        isReadWhole = true;
         return payments;
     }
+
+    /// <summary>An entry that is no payment of this version may still be one of a later version, with its receipt.</summary>
+    static string? ReceiptOf(JsonElement entry) =>
+        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty("receipt", out var receipt) &&
+        receipt.ValueKind == JsonValueKind.String
+            ? receipt.GetString()
+            : null;
 
     void SetAside()
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tumbelin.Platform;
 
@@ -20,7 +22,16 @@ sealed partial class LocalStore(
     List<Payment> unconfirmed = [];
     IStoreListener listener = null!;
 
-    sealed record Payment(string Product, string Receipt);
+    sealed record Payment(string Product, string Receipt)
+    {
+        /// <summary>This payment waits for a version that sells its product, and the player has been told so.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public bool IsReported { get; init; }
+
+        /// <summary>What a later version wrote beside it, written back as it was.</summary>
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? Others { get; init; }
+    }
 
     /// <summary>A paid purchase waits for a version of the game that sells it, and the player has not been told yet.</summary>
     public bool OwesUpdateNotice { get; set; }
@@ -44,10 +55,7 @@ sealed partial class LocalStore(
         listener.OnInitialized(this);
         foreach (var payment in unconfirmed.ToArray())
             Deliver(payment);
-
-        string[] unknown = [.. unconfirmed.Select(payment => payment.Product).Distinct().Where(IsUnknown)];
-        Array.ForEach(unknown, product => report($"A paid purchase of {product} waits for a version of the game that sells it."));
-        OwesUpdateNotice = unknown.Length > 0;
+        ReportUnknown();
     });
 
     public void Purchase(StoreProduct product) => prompt(catalogue[product.Id].TitleText, product.PriceText, isAccepted =>
@@ -75,7 +83,21 @@ sealed partial class LocalStore(
         return new(entry.Id, price, priceText, "USD") { Receipt = payment?.Receipt };
     }
 
-    bool IsUnknown(string product) => !catalogue.ContainsKey(product);
+    /// <summary>
+    /// Says once of each payment that this build cannot deliver. A payment whose mark could not be written is told of
+    /// again at the next start, rather than never.
+    /// </summary>
+    void ReportUnknown()
+    {
+        var news = unconfirmed.FindAll(payment => !payment.IsReported && !catalogue.ContainsKey(payment.Product));
+        if (news.Count == 0)
+            return;
+
+        foreach (string product in news.Select(payment => payment.Product).Distinct())
+            report($"A paid purchase of {product} waits for a version of the game that sells it.");
+        OwesUpdateNotice = true;
+        TryKeep([.. unconfirmed.Select(payment => news.Contains(payment) ? payment with { IsReported = true } : payment)]);
+    }
 
     /// <summary>A product that this build does not sell stays paid and unconsumed, for a later one that does.</summary>
     void Deliver(Payment payment)

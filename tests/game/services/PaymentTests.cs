@@ -66,25 +66,60 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
-    public void A_payment_for_a_product_of_a_later_version_waits_and_the_player_is_told_once_a_start()
+    public void A_payment_for_a_product_of_a_later_version_waits_and_the_player_is_told_of_it_once()
     {
         const string Later = "velkora_later_ice_cream";
         game.StartGame();
         Keep(Payment(Later, "r1"), Payment(ProductOf(TicketPack), "r2"));
 
-        for (int start = 1; start <= 2; start++)
+        // The third start finds one more such payment.
+        foreach (var (start, toldOf) in new[] { (1, 1), (2, 1), (3, 2) })
         {
+            if (start == 3)
+                Keep([.. Unconfirmed.Select(entry => entry!.DeepClone()), Payment(Later, "r3")]);
             game.StartGame();
 
-            Assert.True(game.Says(Texts.PurchaseAwaitsUpdate));
-            game.ClickOnCard("Dismiss");
+            Assert.Equal(start != 2, game.Says(Texts.PurchaseAwaitsUpdate));
+            if (start != 2)
+                game.ClickOnCard("Dismiss");
             game.Run(seconds: 1);
             Assert.Null(game.Session.Overlays.Current);
-            Assert.Equal(start, File.ReadLines(game.PathOf(GameSession.ErrorLogName)).Count(line => line.Contains(Later)));
+            Assert.Equal(toldOf, File.ReadLines(game.PathOf(GameSession.ErrorLogName)).Count(line => line.Contains(Later)));
         }
 
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
-        Assert.Equal(Later, (string?)Assert.Single(Unconfirmed)!["product"]);
+        Assert.Equal(["r1", "r3"], Unconfirmed.Select(entry => (string?)entry!["receipt"]));
+    }
+
+    [Fact]
+    public void A_payment_keeps_what_a_later_version_wrote_beside_it()
+    {
+        const string Later = "velkora_later_ice_cream";
+        game.StartGame();
+        var gift = new JsonObject { ["from"] = "a friend", ["wrapped"] = true };
+        Keep(new JsonObject { ["product"] = Later, ["receipt"] = "r1", ["gift"] = gift }, Payment(ProductOf(TicketPack), "r2"));
+
+        game.StartGame();
+
+        game.ClickOnCard("Dismiss");
+        game.Run(seconds: 1);
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.True(JsonNode.DeepEquals(gift, Assert.Single(Unconfirmed)!["gift"]));
+    }
+
+    [Theory]
+    [InlineData("[]", false)]
+    [InlineData("not JSON", true)]
+    [InlineData("""[{"product": 7, "receipt": "r1"}]""", true)]
+    public void A_receipt_leaves_the_save_at_start_once_the_store_file_shows_its_payment_confirmed(string file, bool isKept)
+    {
+        game.StartGame();
+        GameServices.Current.Preferences.Set(SaveKeys.GrantedPayments, """["r1"]""");
+        File.WriteAllText(StoreFile, file);
+
+        game.StartGame();
+
+        Assert.Equal(isKept ? """["r1"]""" : "", GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
     }
 
     [Theory]

@@ -2,14 +2,11 @@ namespace Tumbelin.Game.Services;
 
 /// <summary>
 /// The receipts of the payments whose goods the save holds while the store may still hand them back. A receipt is written
-/// in the same frame as its goods, so that the save never holds one without the other, and it leaves once the store has
-/// forgotten its payment for good.
+/// in the same frame as its goods, so that the save never holds one without the other, and it leaves only once the store
+/// has forgotten its payment: a receipt dropped any sooner would let its payment be granted again.
 /// </summary>
 sealed class GrantedPayments
 {
-    /// <summary>Only a receipt whose removal a crash has lost outstays its payment; the oldest make way for newer ones.</summary>
-    const int MaxKept = 64;
-
     /// <summary>Also those that have left the save, for a store that hands a payment over twice before it forgets it.</summary>
     readonly HashSet<string> seenThisRun = [];
 
@@ -20,7 +17,7 @@ sealed class GrantedPayments
     public void Add(string receipt)
     {
         seenThisRun.Add(receipt);
-        Keep([.. Kept().Append(receipt).TakeLast(MaxKept)]);
+        Keep([.. Kept().Append(receipt)]);
     }
 
     /// <summary>For a payment that the store has promised never to hand back.</summary>
@@ -29,6 +26,17 @@ sealed class GrantedPayments
         seenThisRun.Add(receipt);
         var kept = Kept();
         if (kept.Remove(receipt))
+            Keep(kept);
+    }
+
+    /// <summary>
+    /// Lets go of the receipts whose payments the store no longer holds, such as one whose removal a crash has lost. Only
+    /// for the store's full list: a receipt whose payment it still holds must stay.
+    /// </summary>
+    public void KeepOnly(IReadOnlyCollection<string> unconfirmed)
+    {
+        var kept = Kept();
+        if (kept.RemoveAll(receipt => !unconfirmed.Contains(receipt)) > 0)
             Keep(kept);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class Qel_IAP
     {
         // A payment whose goods the save already holds, handed back after a crash or handed over twice.
         if (product.Receipt is { } receipt && grantedPayments.Holds(receipt))
-            ConfirmOnceWritten(product);
+            AnswerHeld(product);
         else if (product.Id == awaitedProductId)
             CompletePurchase(product);
         else if (IsBuyProductPlay && awaitedProductId is null)
@@ -87,10 +87,21 @@ public sealed partial class Qel_IAP
     {
         yield return Wait.Until(() => GameScene.Instance.IsLoadComplete);
         if (product.Receipt is { } receipt && grantedPayments.Holds(receipt))
-            ConfirmOnceWritten(product);
+            ConfirmOnceLanded(product);
         else if (product.Receipt is null || ShopGrants.TryGrantProduct(product.Id))
             Consume(product, isGranted: product.Receipt is not null);
         UIManager.Instance.InitPackageButtons();
+    }
+
+    /// <summary>
+    /// Grants nothing again. A purchase that the store answers with it has brought nothing new, so its screen learns that it
+    /// failed and grants nothing either.
+    /// </summary>
+    void AnswerHeld(StoreProduct product)
+    {
+        if (product.Id == awaitedProductId)
+            SetCompleteAction(Result.Failed);
+        ConfirmOnceLanded(product);
     }
 
     /// <summary>The receipt of what was granted joins its goods in this frame's write, before the store is told.</summary>
@@ -113,6 +124,12 @@ public sealed partial class Qel_IAP
         else
             awaitingDisk.Add((product, save.Mark()));
     }
+
+    /// <summary>
+    /// For a payment whose goods were written earlier: the store is told once whatever is still on its way lands, without
+    /// waiting for the disk, since a start may hand back many of them.
+    /// </summary>
+    void ConfirmOnceLanded(StoreProduct product) => awaitingDisk.Add((product, GameServices.Current.Preferences.Mark()));
 
     /// <summary>Also while a notice holds the scene still: the notice that the save failed is the likeliest one.</summary>
     void IUpdatable.Update()

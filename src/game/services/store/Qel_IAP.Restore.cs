@@ -52,17 +52,21 @@ public sealed partial class Qel_IAP
         recoveryVIP = false;
     }
 
+    /// <summary>
+    /// Grants the first paid payment of a request, whatever it buys. The rest stay paid and unconsumed, for the store to
+    /// hand over again: confirming a payment that was never granted would lose it.
+    /// </summary>
     void Restore(StoreProduct product)
     {
-        var offer = TableManager.Shop.GetPurchasedData(product.Id);
-        bool isGranted = recoveryIAP && offer.Index > 0 && !UserData.Instance.userTimeData.UserPurchase.ContainsKey(offer.Index);
-        if (isGranted)
+        if (product.Receipt is null)
         {
-            ShopGrants.Grant(offer);
+            Consume(product, isGranted: false);
+        }
+        else if (recoveryIAP && ShopGrants.TryGrantProduct(product.Id))
+        {
             isRestoreSuccess = true;
             recoveryIAP = false;
+            Consume(product, isGranted: true);
         }
-
-        Consume(product, isGranted);
     }
 }

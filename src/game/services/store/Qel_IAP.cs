@@ -14,7 +14,7 @@ public sealed partial class Qel_IAP : Component, IStoreListener, IUninterruptibl
 
     readonly GrantedPayments grantedPayments = new();
 
-    /// <summary>Payments whose goods wait for the save's retries, with the mark that the disk must reach first.</summary>
+    /// <summary>Payments whose goods are on their way to the disk, with the mark that it must reach first.</summary>
     readonly List<(StoreProduct Product, long Mark)> awaitingDisk = [];
 
     /// <summary>Null until <see cref="InitIAP"/> has run.</summary>
@@ -43,7 +43,12 @@ public sealed partial class Qel_IAP : Component, IStoreListener, IUninterruptibl
 
     public bool checkItemBougthAnything() => storeController?.Products.Any(product => product.Receipt is not null) ?? false;
 
-    void IStoreListener.OnInitialized(IStore store) => storeController = store;
+    void IStoreListener.OnInitialized(IStore store)
+    {
+        storeController = store;
+        if (store.UnconfirmedReceipts is { } unconfirmed)
+            grantedPayments.KeepOnly(unconfirmed);
+    }
 
     void IStoreListener.OnInitializeFailed(string? message)
     {
