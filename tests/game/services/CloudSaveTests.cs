@@ -76,6 +76,8 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(-2)]
+    [InlineData(1e-9)]
+    [InlineData(0.0001)]
     public void A_wait_of_no_time_at_all_is_taken_as_the_usual_one(double timeoutSeconds)
     {
         using var server = Serve(call =>
