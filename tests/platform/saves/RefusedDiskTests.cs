@@ -16,9 +16,15 @@ public sealed class RefusedDiskTests : SaveTest
     [InlineData(raw.SQLITE_READONLY, false)]
     [InlineData(raw.SQLITE_NOTADB, true)]
     [InlineData(raw.SQLITE_CORRUPT, true)]
-    public void Only_a_save_that_SQLite_found_damaged_is_set_aside(int code, bool isDamage)
+    [InlineData(raw.SQLITE_IOERR, true, true)]
+    [InlineData(raw.SQLITE_FULL, true, true)]
+    public void Only_a_save_that_SQLite_found_damaged_is_set_aside(int code, bool isDamage, bool isFileDamaged = false)
     {
         SaveNewerThanBackup();
+
+        // A damaged file is damaged however the first try to read it was refused.
+        if (isFileDamaged)
+            File.WriteAllText(Database, "not a database at all");
         Refuse((source, mode) => source == Database && mode == SqliteOpenMode.ReadOnly ? code : 0);
 
         var start = Start();
@@ -46,7 +52,7 @@ public sealed class RefusedDiskTests : SaveTest
             Assert.False(store.Flush());
             isRefusing = false;
             Assert.False(store.Flush());
-            Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+            Assert.Equal([SaveNotice.Unreadable], Notices(store));
         }
 
         Assert.Equal(save, File.ReadAllBytes(Database));
