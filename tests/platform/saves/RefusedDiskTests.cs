@@ -61,6 +61,28 @@ public sealed class RefusedDiskTests : SaveTest
     }
 
     [Fact]
+    public void A_damaged_save_that_cannot_be_moved_whole_keeps_its_log()
+    {
+        Save((Key, "1"));
+        LeaveInLog("2", withIndex: true);
+        byte[] log = File.ReadAllBytes(Database + "-wal");
+        File.WriteAllText(Database, "not a database at all");
+
+        // Something in the way of the log's new name stops the setting aside halfway, as a stop between two renames would.
+        var blocker = Directory.CreateDirectory(SetAside + "-wal");
+        using (var store = Open())
+        {
+            store.Set(Key, "3");
+            Assert.False(store.Flush());
+            blocker.Delete();
+            Assert.True(store.Flush());
+        }
+
+        Assert.Equal("not a database at all", File.ReadAllText(SetAside));
+        Assert.Equal(log, File.ReadAllBytes(SetAside + "-wal"));
+    }
+
+    [Fact]
     public void A_disk_that_takes_a_write_now_and_then_is_reported_once_until_it_has_held_for_a_while()
     {
         Save((Key, "0"));
