@@ -56,6 +56,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(Damaged, File.ReadAllText(game.PathOf("cloud.damaged-1.json")));
         Assert.Equal(Record, ResultLoadData.Parse(Load().data)!.items!.gamedata);
+        Assert.Single(File.ReadLines(game.PathOf(GameSession.ErrorLogName)), line => line.Contains("cloud.damaged-1.json"));
     }
 
     [Fact]
