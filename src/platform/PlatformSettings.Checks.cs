@@ -8,11 +8,18 @@ public sealed partial record PlatformSettings
 {
     public const double DefaultCloudTimeoutSeconds = 15;
 
+    /// <summary>
+    /// The shortest wait that a request can be answered in. Below it the client cannot even be set up, or every request
+    /// fails, those that the host carries out too.
+    /// </summary>
+    public const double ShortestCloudTimeoutSeconds = 0.1;
+
     /// <summary>The cloud host that <see cref="CloudUrl"/> names, or none while it is unset or refused.</summary>
     internal Uri? CloudHost => Uri.TryCreate(CloudUrl, UriKind.Absolute, out var host) && IsSafe(host) ? host : null;
 
-    /// <summary>A wait of zero or less would fail every request, even those that the host carries out.</summary>
-    internal double CloudTimeout => CloudTimeoutSeconds > 0 ? CloudTimeoutSeconds : DefaultCloudTimeoutSeconds;
+    internal double CloudTimeout => IsCloudTimeoutUsable ? CloudTimeoutSeconds : DefaultCloudTimeoutSeconds;
+
+    bool IsCloudTimeoutUsable => CloudTimeoutSeconds >= ShortestCloudTimeoutSeconds;
 
     public IEnumerable<SettingFault> Faults()
     {
@@ -21,8 +28,11 @@ public sealed partial record PlatformSettings
         else if (CloudUrl.Length > 0 && CloudHost is null)
             yield return new(Texts.SettingsCloudUrlUnsafe, $"cloudUrl \"{CloudUrl}\" is neither https nor http to this machine; the cloud is off.");
 
-        if (!(CloudTimeoutSeconds > 0))
-            yield return new(Texts.SettingsCloudTimeout, $"cloudTimeoutSeconds {CloudTimeoutSeconds} is not above 0; {DefaultCloudTimeoutSeconds} s are used.");
+        if (!IsCloudTimeoutUsable)
+        {
+            yield return new(Texts.SettingsCloudTimeout,
+                $"cloudTimeoutSeconds {CloudTimeoutSeconds} is below {ShortestCloudTimeoutSeconds}; {DefaultCloudTimeoutSeconds} s are used.");
+        }
     }
 
     /// <summary>The token must not cross a network in the clear, so plain http is for this machine only.</summary>

@@ -10,7 +10,7 @@ sealed class StandIns : IDisposable
     {
         var journal = new EventJournal(world, dataDir);
         var silent = new SilentServices(world);
-        var records = new CloudRecords(dataDir);
+        var records = new CloudRecords(dataDir, report);
         var account = new LocalAccount(world, dataDir, records);
 
         // A development build saves under a fixed id, which the local account may then speak for.

@@ -75,6 +75,8 @@ public sealed class StandInTests : IDisposable
     [InlineData("""{ "cloudUrl": "file:///tmp/cloud" }""", new[] { Texts.SettingsCloudUrlUnsafe }, "cloudUrl")]
     [InlineData("""{ "cloudUrl": "example.org/saves" }""", new[] { Texts.SettingsCloudUrlNotAddress }, "cloudUrl")]
     [InlineData("""{ "cloudTimeoutSeconds": 0 }""", new[] { Texts.SettingsCloudTimeout }, "cloudTimeoutSeconds")]
+    [InlineData("""{ "cloudTimeoutSeconds": 1e-9 }""", new[] { Texts.SettingsCloudTimeout }, "cloudTimeoutSeconds")]
+    [InlineData("""{ "cloudTimeoutSeconds": 0.0001 }""", new[] { Texts.SettingsCloudTimeout }, "cloudTimeoutSeconds")]
     [InlineData("""{ "cloudUrl": "ftp://example.org", "cloudTimeoutSeconds": -3 }""",
         new[] { Texts.SettingsCloudUrlUnsafe, Texts.SettingsCloudTimeout }, "cloudUrl cloudTimeoutSeconds")]
     [InlineData("""{ "cloudUrl": "http://127.0.0.1:9/", "cloudTimeoutSeconds": 0.5 }""", new int[0], "")]

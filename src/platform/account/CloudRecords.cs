@@ -7,7 +7,8 @@ namespace Tumbelin.Platform;
 /// The embedded endpoint's saves, in one file so that a user id never becomes part of a path. A record that cannot be read
 /// costs no other its save.
 /// </summary>
-sealed class CloudRecords(string dataDir)
+/// <param name="report">Writes a line to the error log.</param>
+sealed class CloudRecords(string dataDir, Action<string>? report = null)
 {
     public const string FileName = "cloud.json";
 
@@ -70,7 +71,8 @@ sealed class CloudRecords(string dataDir)
     {
         try
         {
-            DurableFolder.SetAside(path);
+            string? kept = DurableFolder.SetAside(path);
+            report?.Invoke($"{FileName} could not be read, and was set aside as {Path.GetFileName(kept)}.");
             return true;
         }
         catch (Exception error) when (DiskError.Is(error))

@@ -27,7 +27,10 @@ sealed record LoadedSave(Dictionary<string, string> Values, SaveNotice? Notice, 
 
         // Whatever the disk would not hand over is left as it is, neither set aside nor written over.
         if (save is Reading.OutOfReach || backupReading is Reading.OutOfReach)
-            return new(backupReading is Reading.Whole || values.Count == 0 ? backup : values, null, [], IsOutOfReach: true);
+        {
+            var readable = backupReading is Reading.Whole || values.Count == 0 ? backup : values;
+            return new(readable, SaveNotice.Unreadable, [], IsOutOfReach: true);
+        }
 
         // All of the backup, even for one bad value: keys from different moments would not add up.
         if (backupReading is Reading.Whole)

@@ -41,7 +41,8 @@ sealed partial class SaveDatabase
     /// Even a reader wants the log's shared index beside the file, which a full disk or a read-only folder refuses. A reader
     /// that holds the file alone keeps that index in memory; one that takes the file as unchanging needs no lock at all, but
     /// passes over the log, so it is only asked when no log was left behind. A refusal here proves no damage: what is not read
-    /// soundly is not read.
+    /// soundly is not read. But a file that either of them opens and finds damaged is damaged, whatever kept the first
+    /// reader out.
     /// </summary>
     static Dictionary<string, string?>? ReadWithoutSideFiles(string path)
     {
@@ -50,6 +51,10 @@ sealed partial class SaveDatabase
             var rows = ReadRows(path, SqliteOpenMode.ReadWrite, "PRAGMA locking_mode = EXCLUSIVE");
             if (rows.Count > 0)
                 return rows;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return [];
         }
         catch (SqliteException)
         {
@@ -62,6 +67,10 @@ sealed partial class SaveDatabase
         {
             var rows = ReadRows(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
             return rows.Count > 0 ? rows : null;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return [];
         }
         catch (SqliteException)
         {

@@ -46,9 +46,12 @@ sealed class SaveFolder(string path) : IDisposable
         string target = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(root, $"save.damaged-{number}.db"))
             .First(candidate => !Path.Exists(candidate));
-        DurableFolder.Move(database, target);
+
+        // The database goes last: a save.db that is gone leads the next write to a new one, which clears any log left behind.
+        // A stop in between leaves the damaged file where it was, to be set aside again under the same name.
         foreach (string suffix in SaveDatabase.SideFiles.Where(suffix => File.Exists(database + suffix)))
             File.Move(database + suffix, target + suffix, overwrite: true);
+        DurableFolder.Move(database, target);
     }
 
     public void Erase()

@@ -15,7 +15,13 @@ public sealed class SqlitePreferenceStore : PreferenceStore
         this.folder = folder;
         if (save.Notice is { } notice)
             notices.Enqueue(notice);
-        writer = new(new SaveDisk(folder, save), onFailure: () => notices.Enqueue(SaveNotice.CannotWrite), clock);
+
+        // A run that is held off a save it could not read has said so already; that it cannot write is no news.
+        writer = new(new SaveDisk(folder, save), onFailure: () =>
+        {
+            if (!save.IsOutOfReach)
+                notices.Enqueue(SaveNotice.CannotWrite);
+        }, clock);
     }
 
     /// <summary>Opens the save, recovering it if need be. Null when another copy of the game is using the folder.</summary>

@@ -56,6 +56,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(Damaged, File.ReadAllText(game.PathOf("cloud.damaged-1.json")));
         Assert.Equal(Record, ResultLoadData.Parse(Load().data)!.items!.gamedata);
+        Assert.Single(File.ReadLines(game.PathOf(GameSession.ErrorLogName)), line => line.Contains("cloud.damaged-1.json"));
     }
 
     [Fact]
@@ -76,6 +77,8 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(-2)]
+    [InlineData(1e-9)]
+    [InlineData(0.0001)]
     public void A_wait_of_no_time_at_all_is_taken_as_the_usual_one(double timeoutSeconds)
     {
         using var server = Serve(call =>

@@ -126,6 +126,15 @@ public sealed class CloudScreenTests
     [InlineData("one cut off", false)]
     [InlineData("one in an unknown shop", false)]
     [InlineData("one holding NaN", false)]
+    [InlineData("one with an empty tutorial", false)]
+    [InlineData("one with empty settings", false)]
+    [InlineData("one with empty shops", false)]
+    [InlineData("one whose tutorial steps are null", false)]
+    [InlineData("a negative piggy bank", false)]
+    [InlineData("a negative cost in a shop", false)]
+    [InlineData("a negative open order", false)]
+    [InlineData("an offline level below the first", false)]
+    [InlineData("money beyond the wallet's limit", false)]
     public void A_record_that_no_save_of_this_player_could_be_is_refused(string record, bool isLoaded)
     {
         string? answer = null;
@@ -164,6 +173,21 @@ public sealed class CloudScreenTests
             case "one cut off": return (userId, payload.ToJsonString()[..^20]);
             case "one in an unknown shop": payload["currentStageCencept"] = 9; break;
             case "one holding NaN": return (userId, payload.ToJsonString().Replace($"\"{money}\":777", $"\"{money}\":NaN"));
+            case "one with an empty tutorial": payload["userTutorialData"] = new JsonObject(); break;
+            case "one with empty settings": payload["userSettingData"] = new JsonObject(); break;
+            case "one with empty shops":
+                foreach (string stage in payload["userStageData"]!.AsObject().Select(entry => entry.Key).ToArray())
+                    payload["userStageData"]![stage] = new JsonObject();
+                break;
+            case "one whose tutorial steps are null": payload["userTutorialData"]!["_clearedTutorials"] = null; break;
+            case "a negative piggy bank": payload["userOtherData"]!["_piggyBankCount"] = -100000; break;
+            case "a negative cost in a shop":
+                payload["userStageData"]!.AsObject().First().Value!["_facilityRemainCostData"]!["1"] = -1;
+                break;
+            case "a negative open order": payload["userConceptLevel"]!["0"] = -7; break;
+            case "an offline level below the first": payload["offlineRewardLevel"] = new JsonObject { ["1"] = 0 }; break;
+            case "money beyond the wallet's limit":
+                return (userId, payload.ToJsonString().Replace($"\"{money}\":777", $"\"{money}\":1{new string('0', 80)}"));
         }
 
         return (userId, payload.ToJsonString());

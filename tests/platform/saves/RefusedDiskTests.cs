@@ -16,9 +16,15 @@ public sealed class RefusedDiskTests : SaveTest
     [InlineData(raw.SQLITE_READONLY, false)]
     [InlineData(raw.SQLITE_NOTADB, true)]
     [InlineData(raw.SQLITE_CORRUPT, true)]
-    public void Only_a_save_that_SQLite_found_damaged_is_set_aside(int code, bool isDamage)
+    [InlineData(raw.SQLITE_IOERR, true, true)]
+    [InlineData(raw.SQLITE_FULL, true, true)]
+    public void Only_a_save_that_SQLite_found_damaged_is_set_aside(int code, bool isDamage, bool isFileDamaged = false)
     {
         SaveNewerThanBackup();
+
+        // A damaged file is damaged however the first try to read it was refused.
+        if (isFileDamaged)
+            File.WriteAllText(Database, "not a database at all");
         Refuse((source, mode) => source == Database && mode == SqliteOpenMode.ReadOnly ? code : 0);
 
         var start = Start();
@@ -46,12 +52,34 @@ public sealed class RefusedDiskTests : SaveTest
             Assert.False(store.Flush());
             isRefusing = false;
             Assert.False(store.Flush());
-            Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+            Assert.Equal([SaveNotice.Unreadable], Notices(store));
         }
 
         Assert.Equal(save, File.ReadAllBytes(Database));
         Assert.False(File.Exists(SetAside));
         Assert.Equal(("2", null), Start());
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_whole_keeps_its_log()
+    {
+        Save((Key, "1"));
+        LeaveInLog("2", withIndex: true);
+        byte[] log = File.ReadAllBytes(Database + "-wal");
+        File.WriteAllText(Database, "not a database at all");
+
+        // Something in the way of the log's new name stops the setting aside halfway, as a stop between two renames would.
+        var blocker = Directory.CreateDirectory(SetAside + "-wal");
+        using (var store = Open())
+        {
+            store.Set(Key, "3");
+            Assert.False(store.Flush());
+            blocker.Delete();
+            Assert.True(store.Flush());
+        }
+
+        Assert.Equal("not a database at all", File.ReadAllText(SetAside));
+        Assert.Equal(log, File.ReadAllBytes(SetAside + "-wal"));
     }
 
     [Fact]

@@ -8,4 +8,5 @@ public static partial class Texts
     public const int SaveDamaged = 16002;
     public const int SaveNotWritten = 16003;
     public const int SaveNotErased = 16004;
+    public const int SaveNotRead = 16005;
 }

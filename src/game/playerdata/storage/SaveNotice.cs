@@ -7,6 +7,9 @@ public enum SaveNotice
     DamagedWithoutBackup,
     CannotWrite,
     CannotErase,
+
+    /// <summary>The save is there but the disk would not hand it over, so this run writes nothing over it.</summary>
+    Unreadable,
 }
 
 /// <summary>The words for each <see cref="SaveNotice"/>.</summary>
@@ -20,6 +23,7 @@ public static class SaveNoticeTexts
             SaveNotice.DamagedWithoutBackup => Texts.SaveDamaged,
             SaveNotice.CannotWrite => Texts.SaveNotWritten,
             SaveNotice.CannotErase => Texts.SaveNotErased,
+            SaveNotice.Unreadable => Texts.SaveNotRead,
             _ => throw new ArgumentOutOfRangeException(nameof(notice)),
         };
     }
