@@ -3,8 +3,12 @@ namespace Tumbelin.Platform;
 /// <summary>A file of lines that drops its older half whenever it outgrows its limit.</summary>
 sealed class BoundedLog(string path, int maxBytes = 512 * 1024)
 {
+    /// <summary>The stand-ins' own threads write here too, and two appends must not meet halfway through a trim.</summary>
+    readonly Lock gate = new();
+
     public void Append(string line)
     {
+        using var _ = gate.EnterScope();
         try
         {
             new FileInfo(path).Directory?.Create();
