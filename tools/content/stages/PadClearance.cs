@@ -22,6 +22,9 @@ sealed class PadClearance
 
     const string PadSprite = "ui-pad";
 
+    /// <summary>What a queuing guest hides, in world units: as wide as a cat with its tail, as tall as one with its ears.</summary>
+    static readonly Vector2 GuestSize = new(1.15f, 1.75f);
+
     readonly string file;
     readonly SlotTimes times;
     readonly Dictionary<Node, Statement> origins = [];
@@ -29,6 +32,7 @@ sealed class PadClearance
     readonly List<Pad> pads = [];
     readonly List<Thing> standing = [];
     readonly List<Thing> footprints = [];
+    readonly List<(Thing Guest, Rect Outline)> guests = [];
     readonly Rect padPicture;
 
     public PadClearance(string file, StagePlan plan, SlotTimes times, BuiltContent art)
@@ -44,7 +48,11 @@ sealed class PadClearance
         var stage = StageTemplates.Build(plan, origins);
         stage.AdjustLayerOrder();
         foreach (var slot in stage.Facilitys)
+        {
             Survey(slot, origins[slot.Node]);
+            if (slot is FacilityCounter counter)
+                AddQueue(counter, origins[slot.Node]);
+        }
 
         foreach (var node in stage.Node.Descendants())
         {
@@ -89,6 +97,13 @@ sealed class PadClearance
                 if (Covers(thing.View!, pad.Middle))
                     yield return (Error(thing, $"{thing.Name} is drawn over the pad of {pad.Name}, or its price"), pad.Slot);
             }
+
+            // A counter's guests stand over its own pad as much as over any other.
+            foreach (var (guest, outline) in guests.Where(guest => CanMeet(pad, guest.Guest)))
+            {
+                if (pad.Middle.Exists(outline.Contains))
+                    yield return (Error(guest, $"{guest.Name} is drawn over the pad of {pad.Name}, or its price"), pad.Slot);
+            }
         }
 
         var slots = footprints.Where(thing => thing.Slot != 0 && thing.Life == SlotTimes.BodyOf(thing.Slot)).ToList();
@@ -106,8 +121,20 @@ sealed class PadClearance
         var offer = slot.purchaseTrigger.Node;
         var at = offer.Position.XY;
         var tile = TileAt(at);
-        pads.Add(new Pad(statement, slot.facilityIndex, $"{NameOf(statement)} (line {statement.Line})",
+        pads.Add(new Pad(statement, slot.facilityIndex, $"{NameOf(statement)} (line {statement.Line}), its pad at {Format(tile)}",
             times.PadOf(slot.facilityIndex), Rect.Around(tile, new(2 * SlotBuilder.PurchaseReach)), Samples(at)));
+    }
+
+    /// <summary>Guests wait at every place of a counter's queue from the counter's purchase on.</summary>
+    void AddQueue(FacilityCounter counter, Statement statement)
+    {
+        foreach (var place in counter.customerRallyPoints)
+        {
+            var feet = place.Position.XY;
+            var guest = new Thing(statement, 0, $"a guest queuing at {Format(TileAt(feet))} for {NameOf(statement)}",
+                SlotTimes.BodyOf(counter.facilityIndex));
+            guests.Add((guest, new Rect(feet - new Vector2(GuestSize.X / 2, 0), feet + new Vector2(GuestSize.X / 2, GuestSize.Y))));
+        }
     }
 
     /// <summary>Points over the middle of a pad's picture, whose diamond holds the price.</summary>

@@ -12,7 +12,7 @@ public static partial class FurnitureTemplates
     /// <param name="queue">Tiles from the anchor in the stage's axes, from the till backwards; straight if left out.</param>
     public static FacilityCounter Counter(Placement placement, IReadOnlyList<Vector2>? queue = null)
     {
-        var slot = new SlotBuilder("Counter", placement, pad: new(1.2f, -1.9f), "glyph-counter");
+        var slot = new SlotBuilder("Counter", placement, pad: new(2.6f, -1.95f), "glyph-counter");
         slot.Block(new(-2, -0.5f), new(2, 0.5f));
         slot.LongPiece(placement.Themed("counter"));
         slot.Fitting("Till", "counter-till", Till, CounterHeight);

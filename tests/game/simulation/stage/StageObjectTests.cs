@@ -39,13 +39,17 @@ public sealed class StageObjectTests
         using var game = TestGame.InShopWith<FacilityCounter>();
         var counter = game.Facility<FacilityCounter>();
 
-        Assert.True(DepthAt(counter.purchaseTrigger) < counter.BodyTransform.Position.Z);
-        Assert.True(DepthAt(counter.casierTrigger) > counter.BodyTransform.Position.Z);
+        // The counter is drawn in strips, each at the depth of the floor under it: the cat is weighed against the strip beside it.
+        var strips = counter.Node.GetAllInChildren<SpriteView>(includeInactive: true).Where(view => view.Node.Name == "Strip").ToList();
+        Assert.True(CatInFrontBy(counter.purchaseTrigger) > 0);
+        Assert.True(CatInFrontBy(counter.casierTrigger) < 0);
 
-        float DepthAt(ColliderTrigger? spot)
+        float CatInFrontBy(ColliderTrigger? spot)
         {
             game.StandOn(spot, seconds: 0.1f);
-            return game.Player.BodyTransform.Position.Z;
+            var cat = game.Player.BodyTransform.Position;
+            var beside = strips.MinBy(strip => Math.Abs(strip.Node.ToWorld(strip.LocalBounds!.Value.Center).X - cat.X))!;
+            return beside.Node.Position.Z - cat.Z;
         }
     }
 }

@@ -56,4 +56,18 @@ public sealed class StagePlanReaderTests
         Assert.StartsWith($"Stage({NextLine}): ", mistake.Message);
         Assert.Contains(problem, mistake.Problem);
     }
+
+    /// <summary>A slot appended after <c>outdoors</c>, or written before any room, is told where it may go.</summary>
+    [Theory]
+    [InlineData("room office\noutdoors\nslot 102 table-2 1,1", 14, "under `room hall` or `room office`")]
+    [InlineData("", 10, "there is none: start one with `room NAME`")]
+    public void A_slot_outside_the_rooms_is_told_which_rooms_there_are(string after, int line, string problem)
+    {
+        string text = after == "" ? Smallest.Replace("room hall\n", "") : $"{Smallest}\n{after}";
+
+        var mistake = Assert.Throws<StagePlanException>(() => StagePlanReader.Read("Stage", text));
+
+        Assert.StartsWith($"Stage({line}): ", mistake.Message);
+        Assert.Contains(problem, mistake.Problem);
+    }
 }

@@ -76,7 +76,9 @@ public static class StagePlanReader
     static string? ProblemWith(Statement statement, List<Statement> all) => statement switch
     {
         { Room: 0, Keyword: Keyword.Floor or Keyword.Wall or Keyword.Hang or Keyword.Slot or Keyword.Buff } =>
-            "this belongs in a room",
+            RoomsOf(all) is [_, ..] and var rooms
+                ? $"this belongs in a room: put it among the lines under {string.Join(" or ", rooms)}"
+                : "this belongs in a room, and there is none: start one with `room NAME` before it",
         { Keyword: Keyword.Slot or Keyword.Buff, IsPermanent: false } => "only scenery and arrival points can come and go",
         { MatchNum: not 0 and var slot } when all.First(other => other.MatchNum == slot) is var first && first != statement =>
             $"line {first.Line} already has slot {slot}",
@@ -87,6 +89,9 @@ public static class StagePlanReader
         { Until: not 0 and var slot } when all.TrueForAll(other => other.MatchNum != slot) => $"there is no slot {slot}",
         _ => null,
     };
+
+    static List<string> RoomsOf(List<Statement> all) =>
+        [.. all.Where(statement => statement.Keyword == Keyword.Room).Select(room => $"`room {room.Name}`")];
 
     static bool IsAlongGrid((Vector2 From, Vector2 To) run) =>
         Vector2.Abs(run.To - run.From) is { X: 0, Y: >= 1 } or { X: >= 1, Y: 0 };
