@@ -4,7 +4,13 @@ namespace Tumbelin.Tests;
 
 public sealed class WholeWordsTests
 {
-    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language != Language.None)];
+    /// <summary>Every language on a phone, and on a wide screen, where popups are laid out anew.</summary>
+    public static TheoryData<Language, int, int> Screens =>
+    [
+        .. from language in Enum.GetValues<Language>().Where(language => language != Language.None)
+           from screen in (Vector2[])[Canvas.ReferenceSize, new(1280, 720)]
+           select (language, (int)screen.X, (int)screen.Y),
+    ];
 
     [Theory]
     [InlineData("Keine Werbepausen", 300, 60, false)]
@@ -27,11 +33,12 @@ public sealed class WholeWordsTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_text_on_every_popup_fits_its_box_with_its_words_whole(Language language)
+    [MemberData(nameof(Screens))]
+    public void Every_text_on_every_popup_fits_its_box_with_its_words_whole(Language language, int width, int height)
     {
         var typesetter = new Typesetter(BuiltContent.Default);
-        var game = ShopIn(language, typesetter);
+        var screen = new Vector2(width, height);
+        var game = ShopIn(language, typesetter, screen);
         HashSet<string> faults = [.. WholeWords.Faults(game.Session.World.Root, typesetter, language)];
         try
         {
@@ -41,7 +48,7 @@ public sealed class WholeWordsTests
                 if (game.Popups.IsPopup || !TryShow(scene, game))
                 {
                     game.Dispose();
-                    game = ShopIn(language, typesetter);
+                    game = ShopIn(language, typesetter, screen);
                     scene.Show(game);
                 }
 
@@ -59,9 +66,9 @@ public sealed class WholeWordsTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
     }
 
-    static ScriptedGame ShopIn(Language language, Typesetter typesetter)
+    static ScriptedGame ShopIn(Language language, Typesetter typesetter, Vector2 screen)
     {
-        var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() });
+        var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() }) { ScreenSize = screen };
         game.Host.Services = game.Host.Services with { Typesetter = typesetter };
         game.Start();
         game.User.userSettingData.SetLanguage(language);
