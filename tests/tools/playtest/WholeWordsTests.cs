@@ -17,6 +17,10 @@ public sealed class WholeWordsTests
     [InlineData("Keine Werbepausen", 110, 80, true)]
     [InlineData("Werbepausen", 60, 200, true)]
     [InlineData("Keine Werbepausen Keine Werbepausen", 300, 30, true)]
+    [InlineData("スタッフ スピード+20%", 100, 200, true)]
+    [InlineData("途中の\u200B広告なし", 100, 200, false)]
+    [InlineData("途中の\u200B広告なし", 60, 200, true)]
+    [InlineData("途中の広告なし", 60, 200, false)]
     public void A_text_that_would_be_cut_or_spill_over_its_box_is_named_with_its_language(
         string text, float width, float height, bool isFault)
     {
