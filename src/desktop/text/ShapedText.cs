@@ -24,6 +24,7 @@ sealed class ShapedText
         var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
         Extent = layout.Extent;
         FitsWhole = layout.FitsWhole;
+        BreaksBetweenCharacters = layout.BreaksBetweenCharacters;
         FontSize = layout.FontSize;
         outline = request.Style.Outline;
         float left = float.MaxValue;
@@ -42,6 +43,9 @@ sealed class ShapedText
     }
 
     public Vector2 Extent { get; }
+
+    /// <inheritdoc cref="TextLayout.BreaksBetweenCharacters"/>
+    public bool BreaksBetweenCharacters { get; }
 
     /// <summary>The size of type that the text shrank to for its box.</summary>
     public float FontSize { get; }

@@ -53,6 +53,8 @@ public sealed class TextLayout
         if (wraps && Lines.Count > 1 && alignment == TextAlignment.Center)
             Lines = breaker.BreakEvenly(room.X / FontSize);
         Extent = Size;
+        BreaksBetweenCharacters = Lines.Skip(1).Any(line => text[line.Start - 1] != '\n'
+            && BreakRules.IsCharacterBreak(text, line.Start));
 
         static float Limit(float side) => side > 0 ? side + Tolerance : float.PositiveInfinity;
     }
@@ -65,6 +67,12 @@ public sealed class TextLayout
 
     /// <summary>Whether the text lies within its box with every word whole, in type no smaller than the floor.</summary>
     public bool FitsWhole { get; private set; }
+
+    /// <summary>
+    /// Whether a line ends between two characters of Japanese or Chinese, which may well be inside a word where the text marks
+    /// none of its words.
+    /// </summary>
+    public bool BreaksBetweenCharacters { get; }
 
     Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight) * FontSize;
 

@@ -20,7 +20,6 @@ public sealed class WholeWordsTests
     [InlineData("スタッフ スピード+20%", 100, 200, true)]
     [InlineData("途中の\u200B広告なし", 100, 200, false)]
     [InlineData("途中の\u200B広告なし", 60, 200, true)]
-    [InlineData("途中の広告なし", 60, 200, false)]
     public void A_text_that_would_be_cut_or_spill_over_its_box_is_named_with_its_language(
         string text, float width, float height, bool isFault)
     {
@@ -34,6 +33,24 @@ public sealed class WholeWordsTests
         var faults = WholeWords.Faults(scene.World.Root, typesetter, Language.DE).ToList();
 
         Assert.Equal(isFault ? [$"DE: \"{text}\" does not fit whole in {width} x {height} at Screen/Tile"] : [], faults);
+    }
+
+    [Theory]
+    [InlineData("途中の広告なし", false, true)]
+    [InlineData("途中の広告なし", true, false)]
+    [InlineData("途中の\u200B広告なし", false, false)]
+    public void A_tile_that_breaks_between_unmarked_characters_is_named(string text, bool isParagraph, bool isFault)
+    {
+        using var scene = new InterfaceScene();
+        var typesetter = new Typesetter(BuiltContent.Default);
+        var tile = scene.Box(100, 200);
+        tile.Name = "Tile";
+        tile.Add(new Label(Kit.Ink(30) with { Wraps = true }, text) { FitsHeight = isParagraph });
+        scene.Host.Step();
+
+        var faults = WholeWords.Faults(scene.World.Root, typesetter, Language.Ja).ToList();
+
+        Assert.Equal(isFault ? [$"Ja: \"{text}\" breaks between characters; mark its words with U+200B at Screen/Tile"] : [], faults);
     }
 
     [Theory]
