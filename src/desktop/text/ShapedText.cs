@@ -12,7 +12,6 @@ sealed class ShapedText
 
     readonly List<Run> runs = [];
     readonly Color outline;
-    readonly float fontSize;
 
     public ShapedText(in TextRequest request, FontLibrary fonts)
     {
@@ -25,24 +24,31 @@ sealed class ShapedText
         var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
         Extent = layout.Extent;
         FitsWhole = layout.FitsWhole;
-        fontSize = layout.FontSize;
+        BreaksBetweenCharacters = layout.BreaksBetweenCharacters;
+        FontSize = layout.FontSize;
         outline = request.Style.Outline;
         float left = float.MaxValue;
         foreach (var (index, line) in layout.Lines.Index())
         {
-            var pen = layout.StartOf(index) * new Vector2(1, -1) + new Vector2(0, BaselineBelowMiddle * fontSize);
+            var pen = layout.StartOf(index) * new Vector2(1, -1) + new Vector2(0, BaselineBelowMiddle * FontSize);
             left = Math.Min(left, pen.X);
             foreach (var glyph in glyphs.Where(glyph => glyph.Character >= line.Start && glyph.Character < line.End))
             {
-                Add(glyph, pen + glyph.Offset * fontSize, text.Colors[glyph.Character] ?? request.Style.Color);
-                pen.X += glyph.Advance * fontSize;
+                Add(glyph, pen + glyph.Offset * FontSize, text.Colors[glyph.Character] ?? request.Style.Color);
+                pen.X += glyph.Advance * FontSize;
             }
         }
 
-        Bounds = new Rect(new(left, -Extent.Y / 2), new(left + Extent.X, Extent.Y / 2)).Grown(Overhang * fontSize);
+        Bounds = new Rect(new(left, -Extent.Y / 2), new(left + Extent.X, Extent.Y / 2)).Grown(Overhang * FontSize);
     }
 
     public Vector2 Extent { get; }
+
+    /// <inheritdoc cref="TextLayout.BreaksBetweenCharacters"/>
+    public bool BreaksBetweenCharacters { get; }
+
+    /// <summary>The size of type that the text shrank to for its box.</summary>
+    public float FontSize { get; }
 
     /// <inheritdoc cref="TextLayout.FitsWhole"/>
     public bool FitsWhole { get; }
@@ -65,7 +71,7 @@ sealed class ShapedText
 
     void Paint(SKCanvas canvas, float scale, Run run, Color color, float stroke)
     {
-        using var font = new SKFont(run.Face.Typeface, fontSize * scale) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font = new SKFont(run.Face.Typeface, FontSize * scale) { Hinting = SKFontHinting.None, Subpixel = true };
         using var paint = new SKPaint
         {
             IsAntialias = true,

@@ -31,6 +31,12 @@ public sealed class Typesetter(BuiltContent content) : ITypesetter
     /// <inheritdoc cref="TextLayout.FitsWhole"/>
     public bool FitsWhole(in TextRequest request) => Set(request).FitsWhole;
 
+    /// <inheritdoc cref="TextLayout.BreaksBetweenCharacters"/>
+    public bool BreaksBetweenCharacters(in TextRequest request) => Set(request).BreaksBetweenCharacters;
+
+    /// <inheritdoc cref="ShapedText.FontSize"/>
+    public float FontSize(in TextRequest request) => Set(request).FontSize;
+
     public void Draw(DrawList list, in TextRequest request, in Matrix3x2 toScreen, float opacity)
     {
         float scale = Math.Max(toScreen.X.Length(), toScreen.Y.Length());

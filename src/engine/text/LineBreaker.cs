@@ -7,12 +7,20 @@ public readonly record struct TextLine(int Start, int End, float Width);
 /// <param name="advances">The width of each character.</param>
 sealed class LineBreaker(string text, float[] advances)
 {
+    readonly bool marksWords = BreakRules.MarksWords(text);
+
     /// <summary>Whether the last <see cref="Break"/> met a word longer than a line.</summary>
     public bool HasCutWord { get; private set; }
 
+    /// <summary>
+    /// Whether the last <see cref="Break"/> ended a line between two characters of a word that the text marks, as it does
+    /// with a Japanese or Chinese word too long for a line.
+    /// </summary>
+    public bool HasSplitWord { get; private set; }
+
     public List<TextLine> Break(float limit)
     {
-        HasCutWord = false;
+        (HasCutWord, HasSplitWord) = (false, false);
         List<TextLine> lines = [];
         int start = 0;
         while (true)
@@ -33,10 +41,10 @@ sealed class LineBreaker(string text, float[] advances)
     {
         const float Narrowing = 0.96f;
         var lines = Break(limit);
-        while (lines.Count > 1 && !HasCutWord && lines.Max(line => line.Width) is > 0 and var widest)
+        while (lines.Count > 1 && !HasCutWord && !HasSplitWord && lines.Max(line => line.Width) is > 0 and var widest)
         {
             var narrower = Break(widest * Narrowing);
-            if (narrower.Count > lines.Count || HasCutWord || narrower.Max(line => line.Width) >= widest)
+            if (narrower.Count > lines.Count || HasCutWord || HasSplitWord || narrower.Max(line => line.Width) >= widest)
                 break;
 
             lines = narrower;
@@ -48,6 +56,7 @@ sealed class LineBreaker(string text, float[] advances)
     int EndOfLine(int start, float limit)
     {
         int wordStart = start;
+        int characterStart = start;
         int clusterStart = start;
         float width = 0f;
         int index = start;
@@ -57,12 +66,19 @@ sealed class LineBreaker(string text, float[] advances)
                 clusterStart = index;
             if (index > start && BreakRules.IsWordStart(text, index))
                 wordStart = index;
+            else if (index > start && BreakRules.IsCharacterBreak(text, index))
+                (marksWords ? ref characterStart : ref wordStart) = index;
 
             width += advances[index];
             if (width <= limit || BreakRules.IsSpace(text[index]) || clusterStart == start)
                 continue;
             if (wordStart > start)
                 return wordStart;
+            if (characterStart > start)
+            {
+                HasSplitWord = true;
+                return characterStart;
+            }
 
             HasCutWord = true;
             return clusterStart;

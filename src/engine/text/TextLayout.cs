@@ -16,7 +16,8 @@ public sealed class TextLayout
 
     const float ShrinkStep = 0.96f;
 
-    // Only a single word that no line could hold goes smaller than the floor, and is cut once it gets this small.
+    // Only a single word that no line could hold goes smaller than the floor, and is cut once it gets this small. A Japanese
+    // or Chinese word is split between its characters at the floor instead, which leaves every character whole.
     const float SmallestWordShare = 0.4f;
 
     // A box made to a text's measured size must hold it, whatever the rounding.
@@ -42,8 +43,8 @@ public sealed class TextLayout
             Lines = breaker.Break((wraps ? room.X : float.PositiveInfinity) / FontSize);
             // The space above the first line and below the last may stick out.
             fits = Size.X <= room.X && Size.Y - (LineHeight - 1) * FontSize <= room.Y;
-            FitsWhole = fits && !breaker.HasCutWord && share >= SmallestShare;
-            if (!style.ShrinksToFit || (fits && !breaker.HasCutWord))
+            FitsWhole = fits && !breaker.HasCutWord && !breaker.HasSplitWord && share >= SmallestShare;
+            if (!style.ShrinksToFit || FitsWhole)
                 break;
             if (share <= SmallestShare && (!breaker.HasCutWord || share <= SmallestWordShare))
                 break;
@@ -52,6 +53,8 @@ public sealed class TextLayout
         if (wraps && Lines.Count > 1 && alignment == TextAlignment.Center)
             Lines = breaker.BreakEvenly(room.X / FontSize);
         Extent = Size;
+        BreaksBetweenCharacters = Lines.Skip(1).Any(line => text[line.Start - 1] != '\n'
+            && BreakRules.IsCharacterBreak(text, line.Start));
 
         static float Limit(float side) => side > 0 ? side + Tolerance : float.PositiveInfinity;
     }
@@ -64,6 +67,12 @@ public sealed class TextLayout
 
     /// <summary>Whether the text lies within its box with every word whole, in type no smaller than the floor.</summary>
     public bool FitsWhole { get; private set; }
+
+    /// <summary>
+    /// Whether a line ends between two characters of Japanese or Chinese, which may well be inside a word where the text marks
+    /// none of its words.
+    /// </summary>
+    public bool BreaksBetweenCharacters { get; }
 
     Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight) * FontSize;
 

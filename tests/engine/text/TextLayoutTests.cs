@@ -18,6 +18,9 @@ public sealed class TextLayoutTests
     [InlineData("猫の店です。はい", 5, "猫の店で|す。はい")]
     [InlineData("これは「猫」", 4, "これは|「猫」")]
     [InlineData("价格100元", 4, "价格|100元")]
+    [InlineData("途中の\u200B広告なし", 5, "途中の|広告なし")]
+    [InlineData("スタッフ スピード+20%", 8, "スタッフ|スピード+20%")]
+    [InlineData("おいしい ドーナツです", 4, "おいしい|ドーナツ|です")]
     [InlineData("도넛 가게를 열자", 5, "도넛|가게를|열자")]
     [InlineData("แมว\u200Bกินปลา", 6, "แมว|กินปลา")]
     [InlineData("น้ำที่เรา", 3, "น้ำที่|เรา")]
@@ -51,6 +54,9 @@ public sealed class TextLayoutTests
     [InlineData("Keine Werbepausen", 6, 2, "Keine|Werbepausen", 0.55, false)]
     [InlineData("one two three four", 5, 1.3, "one two|three|four", 0.7, false)]
     [InlineData("abcdefghij", 3, 9, "abcdefg|hij", 0.4, false)]
+    [InlineData("スタッフ スピード+20%", 7, 3, "スタッフ|スピード+20%", 0.88, true)]
+    [InlineData("スタッフ スピード+20%", 4, 9, "スタッフ|スピード|+20%", 0.7, false)]
+    [InlineData("途中の広告なし", 4, 3, "途中の広|告なし", 1, true)]
     public void Shrinking_type_keeps_words_whole_and_wraps_at_its_floor(
         string text, float width, float height, string lines, double size, bool fitsWhole)
     {

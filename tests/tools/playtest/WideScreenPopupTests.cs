@@ -8,6 +8,9 @@ public sealed class WideScreenPopupTests
 
     static readonly Vector2 Landscape = new(1280, 720);
 
+    // Paragraphs shrink to their boxes, so only the real type tells the size that they are drawn at.
+    readonly Typesetter typesetter = new(BuiltContent.Default);
+
     [Fact]
     public void On_a_wide_screen_every_popup_fits_whole_and_its_paragraphs_read_at_16_pixels()
     {
@@ -50,7 +53,7 @@ public sealed class WideScreenPopupTests
     }
 
     /// <summary>What reaches out of the room above the banner, and paragraphs in type too small to read.</summary>
-    static IEnumerable<string> Faults(ScriptedGame game)
+    IEnumerable<string> Faults(ScriptedGame game)
     {
         var banner = Kit.BannerHeight * Canvas.PixelsPerUnit;
         var room = new Rect(new Vector2(0, banner), Landscape).Grown(1);
@@ -65,7 +68,7 @@ public sealed class WideScreenPopupTests
                     yield return $"{box.Name} of {popup.GetType().Name} reaches out of the window, to {bounds}";
 
                 if (box.Get<Label>() is { FitsHeight: true, Text.Length: > 0 } paragraph
-                    && paragraph.Style.Size * bounds.Size.Y / box.Size.Y is var pixels && pixels < SmallestBodyPixels)
+                    && typesetter.FontSize(paragraph.Request) * bounds.Size.Y / box.Size.Y is var pixels && pixels < SmallestBodyPixels)
                     yield return $"\"{paragraph.Text}\" of {popup.GetType().Name} is {pixels:0.0} pixels tall";
             }
         }
@@ -85,9 +88,10 @@ public sealed class WideScreenPopupTests
         }
     }
 
-    static ScriptedGame ShopOn(Vector2 screen)
+    ScriptedGame ShopOn(Vector2 screen)
     {
         var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() }) { ScreenSize = screen };
+        game.Host.Services = game.Host.Services with { Typesetter = typesetter };
         game.Start();
         PopupShots.Prepare(game);
         return game;
