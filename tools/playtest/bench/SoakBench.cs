@@ -1,9 +1,9 @@
 namespace Tumbelin.Playtest;
 
-/// <summary>Whether memory and step time stay flat over hours of play, and over many changes of shop.</summary>
+/// <summary>Whether memory and step time stay flat over a day left alone, and over many changes of shop.</summary>
 static class SoakBench
 {
-    const int Hours = 8;
+    const int Hours = 24;
     const int Switches = 100;
     const int Shops = 3;
     const float SampleSeconds = 60;
@@ -13,11 +13,16 @@ static class SoakBench
         using (var game = BenchGame.InCompleteShop(display))
         {
             game.WarmUp();
+            List<(double Milliseconds, double Megabytes)> hours = [];
             for (int hour = 1; hour <= Hours; hour++)
             {
                 game.Run(TimeSpan.SecondsPerHour - SampleSeconds);
-                Sample(game, figures, $"hour{hour}");
+                hours.Add(Sample(game, figures, $"hour{hour}"));
             }
+
+            figures.Add("unattendedGrowthMegabytes", hours[^1].Megabytes - hours[0].Megabytes);
+            figures.Add("unattendedFrameRatio", hours[^1].Milliseconds / hours[0].Milliseconds);
+            CollectEverything(game, figures);
         }
 
         using (var game = BenchGame.InCompleteShop(display))
@@ -38,10 +43,61 @@ static class SoakBench
         }
     }
 
-    static void Sample(BenchGame game, Figures figures, string name)
+    static (double Milliseconds, double Megabytes) Sample(BenchGame game, Figures figures, string name)
     {
-        figures.Add($"{name}Milliseconds", game.Costs(() => game.Run(SampleSeconds)).Average(frame => frame.Milliseconds));
-        figures.Add($"{name}Megabytes", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20),
+        double milliseconds = game.Costs(() => game.Run(SampleSeconds)).Average(frame => frame.Milliseconds);
+        double megabytes = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        figures.Add($"{name}Milliseconds", milliseconds);
+        figures.Add($"{name}Megabytes", megabytes,
             $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes");
+        return (milliseconds, megabytes);
+    }
+
+    /// <summary>
+    /// Lets the guests in the shop finish and invites no more, then walks from pile to pile until all are empty. What that
+    /// puts in the wallet must be what the piles held, note by note.
+    /// </summary>
+    static void CollectEverything(BenchGame game, Figures figures)
+    {
+        game.Stage.CustomerOutCallback = null;
+        game.Stage.VehicleOutCallback = null;
+        game.RunUntil(() => game.Scene.CurrentCustomerCount == 0 && game.Scene.CurrentVehicles.Count == 0, withinSeconds: 600);
+        game.Run(seconds: 10);
+
+        int notes = game.NotesOnPiles;
+        var held = game.Piles.Aggregate(BigInteger.Zero, (sum, pile) => sum + Worth(pile));
+        game.User.SetGoods(GoodsType.Money, 0);
+        foreach (var pile in game.Piles.Where(pile => Shop.Notes(pile) > 0))
+        {
+            game.StandOn(Shop.MoneySpot(pile), seconds: 0);
+            game.RunUntil(() => Shop.Notes(pile) == 0, withinSeconds: 3600);
+            game.Run(seconds: 1);
+        }
+
+        var credited = game.Money;
+        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held");
+        if (credited != held)
+            throw new InvalidOperationException($"Collecting {notes} notes credited {credited}, but the piles held {held}.");
+    }
+
+    /// <summary>
+    /// What a pile pays as the game has always paid it: a note at a sales counter for the counter's price, one at a table for
+    /// its own, each with the price buff; the counter pays the notes beyond its top level as one sum, buffed once.
+    /// </summary>
+    static BigInteger Worth(FacilityBase pile)
+    {
+        var notes = pile.moneyStacker!;
+        int buff = (int)UserData.Instance.GetBuff(E_BuffGroup.PlayerPrice);
+        BigInteger Buffed(BigInteger amount) => amount * (buff + 100) / 100;
+
+        int beyond = notes.StackProducts.Count(note => note.IsMaxStack);
+        return pile switch
+        {
+            FacilityCounter counter =>
+                Buffed(counter.ProductPrice * beyond) + (notes.currentProductCount - beyond) * Buffed(counter.ProductPrice),
+            SalesCounter window => notes.currentProductCount * Buffed(window.ProductPrice),
+            FacilityTable => notes.StackProducts.Aggregate(BigInteger.Zero, (sum, note) => sum + Buffed(note.Price)),
+            _ => notes.currentProductCount * Buffed(pile.StageDataProductPrice),
+        };
     }
 }
