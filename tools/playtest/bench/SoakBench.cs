@@ -90,13 +90,14 @@ static class SoakBench
         int buff = (int)UserData.Instance.GetBuff(E_BuffGroup.PlayerPrice);
         BigInteger Buffed(BigInteger amount) => amount * (buff + 100) / 100;
 
-        int beyond = notes.StackProducts.Count(note => note.IsMaxStack);
+        int beyond = notes.FoldedCount + notes.StackProducts.Count(note => note.IsMaxStack);
+        var tips = notes.FoldedNotes.Aggregate(BigInteger.Zero, (sum, run) => sum + run.Count * Buffed(run.Price));
         return pile switch
         {
             FacilityCounter counter =>
                 Buffed(counter.ProductPrice * beyond) + (notes.currentProductCount - beyond) * Buffed(counter.ProductPrice),
             SalesCounter window => notes.currentProductCount * Buffed(window.ProductPrice),
-            FacilityTable => notes.StackProducts.Aggregate(BigInteger.Zero, (sum, note) => sum + Buffed(note.Price)),
+            FacilityTable => notes.StackProducts.Aggregate(tips, (sum, note) => sum + Buffed(note.Price)),
             _ => notes.currentProductCount * Buffed(pile.StageDataProductPrice),
         };
     }
