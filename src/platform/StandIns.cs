@@ -31,7 +31,7 @@ sealed class StandIns : IDisposable
             RemoteConfig = new FileRemoteConfig(world, dataDir),
             Messaging = silent,
             Notifications = Notifications,
-            Review = silent,
+            Review = new LocalReview(settings, Overlays),
             Store = new LocalStore(world, settings, dataDir, Overlays.AskToBuy),
             GameAccount = account,
             Authentication = account,

@@ -20,4 +20,5 @@ public static partial class Texts
     public const int NoticeDismiss = 11030;
     public const int SettingsTitle = 11031;
     public const int SettingsUnreadable = 11032;
+    public const int ReviewStandIn = 11040;
 }
