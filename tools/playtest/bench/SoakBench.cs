@@ -21,7 +21,8 @@ static class SoakBench
             }
 
             figures.Add("unattendedGrowthMegabytes", hours[^1].Megabytes - hours[0].Megabytes);
-            figures.Add("unattendedFrameRatio", hours[^1].Milliseconds / hours[0].Milliseconds);
+            figures.Add("unattendedFrameRatio", hours[^1].Milliseconds / hours[0].Milliseconds,
+                $"median frame {hours[^1].Milliseconds:0.000} ms in the last hour, {hours[0].Milliseconds:0.000} ms in the first");
             CollectEverything(game, figures);
         }
 
@@ -43,14 +44,18 @@ static class SoakBench
         }
     }
 
+    /// <returns>
+    /// The median frame, which other work on the machine sways less than the mean, and the managed memory after a collection.
+    /// </returns>
     static (double Milliseconds, double Megabytes) Sample(BenchGame game, Figures figures, string name)
     {
-        double milliseconds = game.Costs(() => game.Run(SampleSeconds)).Average(frame => frame.Milliseconds);
+        var frames = game.Costs(() => game.Run(SampleSeconds)).ConvertAll(frame => frame.Milliseconds);
         double megabytes = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
-        figures.Add($"{name}Milliseconds", milliseconds);
+        figures.Add($"{name}Milliseconds", frames.Average());
         figures.Add($"{name}Megabytes", megabytes,
-            $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes");
-        return (milliseconds, megabytes);
+            $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes, "
+            + $"{new DirectoryInfo(game.DataDir).EnumerateFiles().Sum(file => file.Length) >> 10} KB in the data folder");
+        return (Figures.Median(frames), megabytes);
     }
 
     /// <summary>
@@ -59,8 +64,10 @@ static class SoakBench
     /// </summary>
     static void CollectEverything(BenchGame game, Figures figures)
     {
+        // A guest who leaves a shop that is not full starts a routine that invites more until it is, so those end too.
         game.Stage.CustomerOutCallback = null;
         game.Stage.VehicleOutCallback = null;
+        game.Stage.StopAllRoutines();
         game.RunUntil(() => game.Scene.CurrentCustomerCount == 0 && game.Scene.CurrentVehicles.Count == 0, withinSeconds: 600);
         game.Run(seconds: 10);
 
