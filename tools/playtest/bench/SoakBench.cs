@@ -64,9 +64,11 @@ static class SoakBench
     /// </summary>
     static void CollectEverything(BenchGame game, Figures figures)
     {
-        // A guest who leaves a shop that is not full starts a routine that invites more until it is, so those end too.
+        // Each guest brings in the next when it leaves, into a shop that is full or through a routine that invites more until
+        // it is; a vehicle asks the stage for the next.
         game.Stage.CustomerOutCallback = null;
         game.Stage.VehicleOutCallback = null;
+        game.Scene.CurrentCustomers.ForEach(customer => customer.CustomerOutCallback = null);
         game.Stage.StopAllRoutines();
         game.RunUntil(() => game.Scene.CurrentCustomerCount == 0 && game.Scene.CurrentVehicles.Count == 0, withinSeconds: 600);
         game.Run(seconds: 10);
