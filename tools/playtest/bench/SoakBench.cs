@@ -8,6 +8,9 @@ static class SoakBench
     const int Shops = 3;
     const float SampleSeconds = 60;
 
+    /// <summary>Any guest still in the shop after this is stuck, and pays no more.</summary>
+    const float LeavingSeconds = 600;
+
     public static void Measure(Display display, Figures figures)
     {
         using (var game = BenchGame.InCompleteShop(display))
@@ -59,7 +62,7 @@ static class SoakBench
     }
 
     /// <summary>
-    /// Lets the guests in the shop finish and invites no more, then walks from pile to pile until all are empty. What that
+    /// Invites no more guests and lets those in the shop finish, then walks from pile to pile until all are empty. What that
     /// puts in the wallet must be what the piles held, note by note.
     /// </summary>
     static void CollectEverything(BenchGame game, Figures figures)
@@ -70,7 +73,10 @@ static class SoakBench
         game.Stage.VehicleOutCallback = null;
         game.Scene.CurrentCustomers.ForEach(customer => customer.CustomerOutCallback = null);
         game.Stage.StopAllRoutines();
-        game.RunUntil(() => game.Scene.CurrentCustomerCount == 0 && game.Scene.CurrentVehicles.Count == 0, withinSeconds: 600);
+        for (float waited = 0; waited < LeavingSeconds && Guests(game) > 0; waited += 10)
+            game.Run(10);
+
+        int stayed = Guests(game);
         game.Run(seconds: 10);
 
         int notes = game.NotesOnPiles;
@@ -84,10 +90,12 @@ static class SoakBench
         }
 
         var credited = game.Money;
-        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held");
+        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held; {stayed} guests never left");
         if (credited != held)
             throw new InvalidOperationException($"Collecting {notes} notes credited {credited}, but the piles held {held}.");
     }
+
+    static int Guests(BenchGame game) => game.Scene.CurrentCustomerCount + game.Scene.CurrentVehicles.Count;
 
     /// <summary>
     /// What a pile pays as the game has always paid it: a note at a sales counter for the counter's price, one at a table for
