@@ -1,7 +1,7 @@
 namespace Tumbelin.Platform;
 
 /// <summary>Stands in for the services that have nothing to do on a desktop. Each reports success, and shows nothing.</summary>
-sealed class SilentServices(World world) : INativeAdNetwork, ISocialNetwork, IPushMessaging, IReviewService
+sealed class SilentServices(World world) : INativeAdNetwork, ISocialNetwork, IPushMessaging
 {
     public bool IsInitialized { get; private set; }
     public bool LogsAppEvents { get; set; }
@@ -17,8 +17,4 @@ sealed class SilentServices(World world) : INativeAdNetwork, ISocialNetwork, IPu
     void INativeAdNetwork.Request(string unitId, Action<NativeAd> loaded) => world.Post(() => loaded(new(unitId)));
 
     void IPushMessaging.Subscribe() { }
-
-    Task<string?> IReviewService.Request() => Task.FromResult<string?>("local");
-
-    Task IReviewService.Launch(string ticket) => Task.CompletedTask;
 }

@@ -35,7 +35,7 @@ sealed class StandIns : IDisposable
             RemoteConfig = new FileRemoteConfig(world, dataDir),
             Messaging = silent,
             Notifications = Notifications,
-            Review = silent,
+            Review = new LocalReview(settings, Overlays),
             Store = Store,
             GameAccount = account,
             Authentication = account,

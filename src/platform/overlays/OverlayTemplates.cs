@@ -5,17 +5,28 @@ namespace Tumbelin.Platform;
 /// <summary>What the overlays look like.</summary>
 static class OverlayTemplates
 {
+    const int ReviewStars = 5;
+
     public static Overlay AdCard(bool isRewarded)
     {
         var card = new AdCard { isRewarded = isRewarded };
-        var wallpaper = Panel("ui-wallpaper");
-        wallpaper.Mode = PictureMode.Tiled;
-        return Screen("AdCard", wallpaper, Texts.AdTitle,
+        return Screen("AdCard", Wallpaper(), Texts.AdTitle,
             Well(Area(0, 220, Illustration("ui-sleeping-cat").At(Anchor.Bottom, 0, 34).Pulsing(0.02f, 2.4f))),
             Paragraph(Texts.AdStandIn),
             Groove(out card.progress),
             card.status = Paragraph("", Muted()),
             card.closeButton = OnClick(Button("", CommonButtonColor.GREEN), card.Leave).Named("CloseAd")).Add(card);
+    }
+
+    public static Overlay ReviewCard()
+    {
+        var card = new Overlay();
+        return Screen("ReviewCard", Wallpaper(), Texts.RateUs,
+            Well(Area(0, 220,
+                Icon("icon-review", 140).At(Anchor.Top, 0, -78),
+                Row([.. Enumerable.Range(0, ReviewStars).Select(Star)]).Gap(6).At(Anchor.Bottom, 0, 34))),
+            Paragraph(Texts.ReviewStandIn),
+            OnClick(Button(Texts.NoticeDismiss, CommonButtonColor.GREEN), card.Leave).Wide(340).Named("CloseReview")).Add(card);
     }
 
     public static Overlay StoreSheet(int titleText, string price)
@@ -49,6 +60,15 @@ static class OverlayTemplates
             .Pivoted(edge).Across(edge.Y).Named("Banner")
             .FadingWhile(() => GameScene.Instance is { IsFullLoading: true });
     }
+
+    static Picture Wallpaper()
+    {
+        var wallpaper = Panel("ui-wallpaper");
+        wallpaper.Mode = PictureMode.Tiled;
+        return wallpaper;
+    }
+
+    static IScenePart Star(int order) => Icon("ui-star", 52).PoppingIn(0.25f + 0.1f * order);
 
     /// <summary>A framed column under a ribbon, on a backdrop that keeps the pointer from the game.</summary>
     static Box Screen(string name, Picture backdrop, int title, params ReadOnlySpan<IScenePart> content)

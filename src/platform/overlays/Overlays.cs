@@ -9,7 +9,7 @@ public sealed class Overlays : Component, IAdScreen
 
     Box? banner;
 
-    /// <summary>The open card: "AdCard", "StoreSheet" or "Notice".</summary>
+    /// <summary>The open card: "AdCard", "StoreSheet", "ReviewCard" or "Notice".</summary>
     public Node? Current { get; private set; }
 
     public bool IsBannerShown => banner is not null;
@@ -30,6 +30,13 @@ public sealed class Overlays : Component, IAdScreen
     {
         if (TryOpen(() => OverlayTemplates.Notice(titleText, text), null))
             NoticeShown?.Invoke(text);
+    }
+
+    /// <summary><paramref name="closed"/> is called when the card goes, or at once when another fills the screen.</summary>
+    internal void ShowReviewCard(Action closed)
+    {
+        if (!TryOpen(OverlayTemplates.ReviewCard, _ => closed()))
+            closed();
     }
 
     bool IAdScreen.TryShowCard(AdFormat format, Action<bool> closed) =>

@@ -38,6 +38,35 @@ public sealed class MenuTests
         Assert.Contains($"UID : {Qel_GPGS.instance.UserId}\n", Uri.UnescapeDataString(links[2]));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://example.org/store/tumbelin")]
+    public void Rate_us_opens_the_store_page_or_shows_where_the_review_would_be_asked_for(string storePage)
+    {
+        var launcher = new RecordingLauncher();
+        var settings = new PlatformSettings { StorePage = storePage };
+        using var game = TestGame.InShop(options: new() { Settings = settings, Launcher = launcher });
+        Qel_Review.Instance.ShowReview();
+        game.Run(1);
+        Assert.Equal((null, 0), (game.Session.Overlays.Current, launcher.Launched.Count));
+
+        game.ClickInMenu("Review");
+        game.Click("Rate");
+
+        Assert.IsType<PopupMenu>(game.Popups.Top);
+        if (storePage.Length > 0)
+        {
+            Assert.Equal(storePage, Assert.Single(launcher.Launched)[^1]);
+            Assert.Null(game.Session.Overlays.Current);
+            return;
+        }
+
+        Assert.Equal(("ReviewCard", true), (game.Session.Overlays.Current?.Name, game.Says(Texts.ReviewStandIn)));
+        game.ClickOnCard("CloseReview");
+        game.Run(0.1f);
+        Assert.Equal((null, 0), (game.Session.Overlays.Current, launcher.Launched.Count));
+    }
+
     [Fact]
     public void Only_the_exact_word_deletes_the_account()
     {

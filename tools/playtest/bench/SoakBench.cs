@@ -1,23 +1,32 @@
 namespace Tumbelin.Playtest;
 
-/// <summary>Whether memory and step time stay flat over hours of play, and over many changes of shop.</summary>
+/// <summary>Whether memory and step time stay flat over a day left alone, and over many changes of shop.</summary>
 static class SoakBench
 {
-    const int Hours = 8;
+    const int Hours = 24;
     const int Switches = 100;
     const int Shops = 3;
     const float SampleSeconds = 60;
+
+    /// <summary>Any guest still in the shop after this is stuck, and pays no more.</summary>
+    const float LeavingSeconds = 600;
 
     public static void Measure(Display display, Figures figures)
     {
         using (var game = BenchGame.InCompleteShop(display))
         {
             game.WarmUp();
+            List<(double Milliseconds, double Megabytes)> hours = [];
             for (int hour = 1; hour <= Hours; hour++)
             {
                 game.Run(TimeSpan.SecondsPerHour - SampleSeconds);
-                Sample(game, figures, $"hour{hour}");
+                hours.Add(Sample(game, figures, $"hour{hour}"));
             }
+
+            figures.Add("unattendedGrowthMegabytes", hours[^1].Megabytes - hours[0].Megabytes);
+            figures.Add("unattendedFrameRatio", hours[^1].Milliseconds / hours[0].Milliseconds,
+                $"median frame {hours[^1].Milliseconds:0.000} ms in the last hour, {hours[0].Milliseconds:0.000} ms in the first");
+            CollectEverything(game, figures);
         }
 
         using (var game = BenchGame.InCompleteShop(display))
@@ -38,10 +47,75 @@ static class SoakBench
         }
     }
 
-    static void Sample(BenchGame game, Figures figures, string name)
+    /// <returns>
+    /// The median frame, which other work on the machine sways less than the mean, and the managed memory after a collection.
+    /// </returns>
+    static (double Milliseconds, double Megabytes) Sample(BenchGame game, Figures figures, string name)
     {
-        figures.Add($"{name}Milliseconds", game.Costs(() => game.Run(SampleSeconds)).Average(frame => frame.Milliseconds));
-        figures.Add($"{name}Megabytes", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20),
-            $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes");
+        var frames = game.Costs(() => game.Run(SampleSeconds)).ConvertAll(frame => frame.Milliseconds);
+        double megabytes = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        figures.Add($"{name}Milliseconds", frames.Average());
+        figures.Add($"{name}Megabytes", megabytes,
+            $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes, "
+            + $"{new DirectoryInfo(game.DataDir).EnumerateFiles().Sum(file => file.Length) >> 10} KB in the data folder");
+        return (Figures.Median(frames), megabytes);
+    }
+
+    /// <summary>
+    /// Invites no more guests and lets those in the shop finish, then walks from pile to pile until all are empty. What that
+    /// puts in the wallet must be what the piles held, note by note.
+    /// </summary>
+    static void CollectEverything(BenchGame game, Figures figures)
+    {
+        // Each guest brings in the next when it leaves, into a shop that is full or through a routine that invites more until
+        // it is; a vehicle asks the stage for the next.
+        game.Stage.CustomerOutCallback = null;
+        game.Stage.VehicleOutCallback = null;
+        game.Scene.CurrentCustomers.ForEach(customer => customer.CustomerOutCallback = null);
+        game.Stage.StopAllRoutines();
+        for (float waited = 0; waited < LeavingSeconds && Guests(game) > 0; waited += 10)
+            game.Run(10);
+
+        int stayed = Guests(game);
+        game.Run(seconds: 10);
+
+        int notes = game.NotesOnPiles;
+        var held = game.Piles.Aggregate(BigInteger.Zero, (sum, pile) => sum + Worth(pile));
+        game.User.SetGoods(GoodsType.Money, 0);
+        foreach (var pile in game.Piles.Where(pile => Shop.Notes(pile) > 0))
+        {
+            game.StandOn(Shop.MoneySpot(pile), seconds: 0);
+            game.RunUntil(() => Shop.Notes(pile) == 0, withinSeconds: 3600);
+            game.Run(seconds: 1);
+        }
+
+        var credited = game.Money;
+        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held; {stayed} guests never left");
+        if (credited != held)
+            throw new InvalidOperationException($"Collecting {notes} notes credited {credited}, but the piles held {held}.");
+    }
+
+    static int Guests(BenchGame game) => game.Scene.CurrentCustomerCount + game.Scene.CurrentVehicles.Count;
+
+    /// <summary>
+    /// What a pile pays as the game has always paid it: a note at a sales counter for the counter's price, one at a table for
+    /// its own, each with the price buff; the counter pays the notes beyond its top level as one sum, buffed once.
+    /// </summary>
+    static BigInteger Worth(FacilityBase pile)
+    {
+        var notes = pile.moneyStacker!;
+        int buff = (int)UserData.Instance.GetBuff(E_BuffGroup.PlayerPrice);
+        BigInteger Buffed(BigInteger amount) => amount * (buff + 100) / 100;
+
+        int beyond = notes.FoldedCount + notes.StackProducts.Count(note => note.IsMaxStack);
+        var tips = notes.FoldedNotes.Aggregate(BigInteger.Zero, (sum, run) => sum + run.Count * Buffed(run.Price));
+        return pile switch
+        {
+            FacilityCounter counter =>
+                Buffed(counter.ProductPrice * beyond) + (notes.currentProductCount - beyond) * Buffed(counter.ProductPrice),
+            SalesCounter window => notes.currentProductCount * Buffed(window.ProductPrice),
+            FacilityTable => notes.StackProducts.Aggregate(tips, (sum, note) => sum + Buffed(note.Price)),
+            _ => notes.currentProductCount * Buffed(pile.StageDataProductPrice),
+        };
     }
 }

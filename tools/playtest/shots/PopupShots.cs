@@ -42,6 +42,7 @@ public static class PopupShots
         Popup("menu-cloud-load-empty", OpenMenu, "CloudLoad"),
         Popup("menu-cloud-load", SaveToCloud, "CloudLoad"),
         Popup("menu-review", OpenMenu, "Review"),
+        Popup("menu-review-stand-in", OpenMenu, "Review", "Rate"),
         Popup("menu-delete-account", OpenMenu, "DeleteAccount"),
         Popup("developer-options", game => game.Popups.ShowTestOptionPopup()),
         Popup("map", OpenMap),

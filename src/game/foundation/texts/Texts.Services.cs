@@ -24,4 +24,5 @@ public static partial class Texts
     public const int SettingsCloudUrlNotAddress = 11036;
     public const int SettingsCloudUrlUnsafe = 11037;
     public const int SettingsCloudTimeout = 11038;
+    public const int ReviewStandIn = 11040;
 }

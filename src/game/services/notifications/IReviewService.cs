@@ -4,7 +4,10 @@ namespace Tumbelin.Game.Services;
 public interface IReviewService
 {
     /// <summary>Answers with the ticket for <see cref="Launch"/>, or with none on an error.</summary>
-    Task<string?> Request();
+    /// <param name="isAsked">
+    /// The player asked to rate the game. A request that the game makes of itself, a store may pass over without a word.
+    /// </param>
+    Task<string?> Request(bool isAsked);
 
     Task Launch(string ticket);
 }

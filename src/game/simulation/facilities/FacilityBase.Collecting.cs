@@ -37,7 +37,7 @@ public abstract partial class FacilityBase
     /// <summary>Credits at once all the notes beyond the pile's top level.</summary>
     public void PopMaxMoneyFirst(BigInteger price)
     {
-        int count = 0;
+        int count = moneyStacker?.TakeFolded() ?? 0;
         while (moneyStacker?.Peek(ProductStacker.AnyKind) is { IsMaxStack: true })
         {
             TakeTopNote()!.Kill();

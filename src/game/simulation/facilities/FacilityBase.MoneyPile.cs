@@ -31,10 +31,18 @@ public abstract partial class FacilityBase
     {
         while (moneyStacker is not null && _processingMoney.TryDequeue(out var price))
         {
-            var note = TakeNote(price);
-            moneyStacker.Push(note, isTween: true);
-            note.Node.LocalScale = Vector2.Zero;
-            note.Node.TweenScale(1, Settings.ProductScaleTime);
+            if (moneyStacker.IsShowingAll)
+            {
+                moneyStacker.PushFolded(price);
+            }
+            else
+            {
+                var note = TakeNote(price);
+                moneyStacker.Push(note, isTween: true);
+                note.Node.LocalScale = Vector2.Zero;
+                note.Node.TweenScale(1, Settings.ProductScaleTime);
+            }
+
             yield return Wait.Seconds(Settings.MoneyStackSpeed);
         }
     }
@@ -43,6 +51,7 @@ public abstract partial class FacilityBase
     {
         moneyStacker?.Init(ProductStacker.AnyKind, isCounter: true);
         moneyStacker?.productHeight = moneyHeight;
+        moneyStacker?.FoldsHiddenNotes = true;
     }
 
     protected virtual void CheckRemainStackMoney()
@@ -53,8 +62,13 @@ public abstract partial class FacilityBase
 
     void MoneyInit(int count, BigInteger price)
     {
-        for (int i = 0; i < count; i++)
-            moneyStacker?.Push(TakeNote(price), isTween: false);
+        if (moneyStacker is null)
+            return;
+
+        for (; count > 0 && !moneyStacker.IsShowingAll; count--)
+            moneyStacker.Push(TakeNote(price), isTween: false);
+
+        moneyStacker.PushFolded(price, count);
     }
 
     Product TakeNote(BigInteger price)

@@ -2,8 +2,8 @@ namespace Tumbelin.Game.Simulation.Facilities;
 
 public sealed partial class ProductStacker
 {
-    // A pile may hold many thousands of notes. So the items at the bottom that are known to lie right are not laid out
-    // again, and those that the top level hides wait under a node that is switched off.
+    // The items at the bottom that are known to lie right are not laid out again, and those that the top level hides wait
+    // under a node that is switched off. A money pile does not even keep those as objects: see FoldsHiddenNotes.
     int placedCount;
     Node? overflow;
 

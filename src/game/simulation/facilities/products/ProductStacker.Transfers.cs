@@ -49,6 +49,13 @@ public sealed partial class ProductStacker
     /// <summary>Takes the top item of a kind off the stack. It stays where it is until its receiver moves it.</summary>
     public Product? Pop(int productIndex, bool isTween)
     {
+        if (FoldedCount > 0 && productIndex <= 0)
+        {
+            var note = Unfold();
+            _popCB?.Invoke(productIndex);
+            return note;
+        }
+
         int index = IndexOfTop(productIndex);
         if (index < 0)
             return null;

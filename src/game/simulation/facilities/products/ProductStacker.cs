@@ -90,6 +90,7 @@ public sealed partial class ProductStacker : Component
         products.ForEach(product => Tween.Complete(product.Node));
         products.ForEach(product => product.Kill());
         _stackProducts.Clear();
+        ClearFolded();
         tempProductCount = currentProductCount = placedCount = 0;
         SortStacks();
     }
@@ -100,7 +101,7 @@ public sealed partial class ProductStacker : Component
 
     public bool CanPop(int productIndex) => currentProductCount > 0 && (productIndex <= 0 || IndexOfTop(productIndex) >= 0);
 
-    /// <summary>The item that <see cref="Pop"/> would take.</summary>
+    /// <summary>The item that <see cref="Pop"/> would take, or, while notes are folded, the top one that is seen.</summary>
     public Product? Peek(int productIndex) => _stackProducts.ElementAtOrDefault(IndexOfTop(productIndex));
 
     /// <summary>Draws a carried stack in front of its carrier or behind it.</summary>

@@ -7,7 +7,7 @@ public sealed class PopupReview : PopupBase
 
     protected override void OnStart() => button.Clicked += () =>
     {
-        Qel_Review.Instance.ShowReview();
+        Qel_Review.Instance.ShowReview(isAsked: true);
         ClosePopup();
     };
 }
