@@ -59,54 +59,11 @@ public sealed class WholeWordsTests
     {
         var typesetter = new Typesetter(BuiltContent.Default);
         var screen = new Vector2(width, height);
-        var game = ShopIn(language, typesetter, screen);
-        HashSet<string> faults = [.. WholeWords.Faults(game.Session.World.Root, typesetter, language)];
-        try
-        {
-            foreach (var scene in PopupShots.Scenes())
-            {
-                // The scenes are made for a shop of their own, and a few take it where the next cannot follow.
-                if (game.Popups.IsPopup || !TryShow(scene, game))
-                {
-                    game.Dispose();
-                    game = ShopIn(language, typesetter, screen);
-                    scene.Show(game);
-                }
-
-                var seen = WholeWords.Faults(game.Session.World.Root, typesetter, language);
-                faults.UnionWith(seen.Select(fault => $"{scene.Name}: {fault}"));
-                game.Popups.CloseAllPopup();
-                game.Run(ScriptedGame.PopupSeconds);
-            }
-        }
-        finally
-        {
-            game.Dispose();
-        }
+        ScriptedGame NewShop() => EveryPopup.Shop(typesetter, screen, language);
+        var faults = EveryPopup.Faults(NewShop, game => WholeWords.Faults(game.Session.World.Root, typesetter, language));
+        using (var shop = NewShop())
+            faults.UnionWith(WholeWords.Faults(shop.Session.World.Root, typesetter, language));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
-    }
-
-    static ScriptedGame ShopIn(Language language, Typesetter typesetter, Vector2 screen)
-    {
-        var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() }) { ScreenSize = screen };
-        game.Host.Services = game.Host.Services with { Typesetter = typesetter };
-        game.Start();
-        game.User.userSettingData.SetLanguage(language);
-        PopupShots.Prepare(game);
-        return game;
-    }
-
-    static bool TryShow(PopupShots.Scene scene, ScriptedGame game)
-    {
-        try
-        {
-            scene.Show(game);
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
-        }
     }
 }

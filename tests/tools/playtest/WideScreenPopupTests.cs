@@ -14,28 +14,7 @@ public sealed class WideScreenPopupTests
     [Fact]
     public void On_a_wide_screen_every_popup_fits_whole_and_its_paragraphs_read_at_16_pixels()
     {
-        var game = ShopOn(Landscape);
-        HashSet<string> faults = [];
-        try
-        {
-            foreach (var scene in PopupShots.Scenes())
-            {
-                if (game.Popups.IsPopup || !TryShow(scene, game))
-                {
-                    game.Dispose();
-                    game = ShopOn(Landscape);
-                    scene.Show(game);
-                }
-
-                faults.UnionWith(Faults(game).Select(fault => $"{scene.Name}: {fault}"));
-                game.Popups.CloseAllPopup();
-                game.Run(ScriptedGame.PopupSeconds);
-            }
-        }
-        finally
-        {
-            game.Dispose();
-        }
+        var faults = EveryPopup.Faults(() => EveryPopup.Shop(typesetter, Landscape), Faults);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
     }
@@ -43,7 +22,7 @@ public sealed class WideScreenPopupTests
     [Fact]
     public void On_a_phone_a_popup_is_drawn_at_its_own_size()
     {
-        using var game = ShopOn(Canvas.ReferenceSize);
+        using var game = EveryPopup.Shop(typesetter, Canvas.ReferenceSize);
         game.Popups.ShowClosePopup();
         game.Run(ScriptedGame.PopupSeconds);
 
@@ -85,28 +64,6 @@ public sealed class WideScreenPopupTests
             yield return (box, isInList);
             foreach (var inner in Shown(box, isInList || box.Get<Clip>() is not null))
                 yield return inner;
-        }
-    }
-
-    ScriptedGame ShopOn(Vector2 screen)
-    {
-        var game = new ScriptedGame(new() { Preferences = new MemoryPreferenceStore() }) { ScreenSize = screen };
-        game.Host.Services = game.Host.Services with { Typesetter = typesetter };
-        game.Start();
-        PopupShots.Prepare(game);
-        return game;
-    }
-
-    static bool TryShow(PopupShots.Scene scene, ScriptedGame game)
-    {
-        try
-        {
-            scene.Show(game);
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
         }
     }
 }
