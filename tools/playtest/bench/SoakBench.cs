@@ -16,16 +16,19 @@ static class SoakBench
         using (var game = BenchGame.InCompleteShop(display))
         {
             game.WarmUp();
-            List<(double Milliseconds, double Megabytes)> hours = [];
+            List<HourSample> hours = [];
             for (int hour = 1; hour <= Hours; hour++)
             {
                 game.Run(TimeSpan.SecondsPerHour - SampleSeconds);
                 hours.Add(Sample(game, figures, $"hour{hour}"));
             }
 
-            figures.Add("unattendedGrowthMegabytes", hours[^1].Megabytes - hours[0].Megabytes);
-            figures.Add("unattendedFrameRatio", hours[^1].Milliseconds / hours[0].Milliseconds,
-                $"median frame {hours[^1].Milliseconds:0.000} ms in the last hour, {hours[0].Milliseconds:0.000} ms in the first");
+            var (first, last) = (hours[0], hours[^1]);
+            double growth = last.Megabytes - first.Megabytes, ratio = last.Median / first.Median;
+            figures.Add("unattendedGrowthMegabytes", growth, Against(growth, GrowthTargetMegabytes));
+            figures.Add("unattendedFrameRatio", ratio,
+                $"{Against(ratio, FrameRatioTarget)}; median frame {last.Median:0.000} ms in the last hour, {first.Median:0.000} ms "
+                + $"in the first; by the mean, which a spike or a busy machine moves, {last.Mean / first.Mean:0.000}");
             CollectEverything(game, figures);
         }
 
@@ -47,10 +50,15 @@ static class SoakBench
         }
     }
 
-    /// <returns>
-    /// The median frame, which other work on the machine sways less than the mean, and the managed memory after a collection.
-    /// </returns>
-    static (double Milliseconds, double Megabytes) Sample(BenchGame game, Figures figures, string name)
+    const double GrowthTargetMegabytes = 10, FrameRatioTarget = 1.10;
+
+    /// <summary>An hour's frames, by their median, which other work on the machine sways less, and by their mean.</summary>
+    readonly record struct HourSample(double Median, double Mean, double Megabytes);
+
+    static string Against(double figure, double target) => figure <= target ? $"within the target of {target}" : $"OVER the target of {target}";
+
+    /// <returns>The hour's frames and the managed memory after a collection.</returns>
+    static HourSample Sample(BenchGame game, Figures figures, string name)
     {
         var frames = game.Costs(() => game.Run(SampleSeconds)).ConvertAll(frame => frame.Milliseconds);
         double megabytes = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
@@ -58,7 +66,7 @@ static class SoakBench
         figures.Add($"{name}Megabytes", megabytes,
             $"{game.NotesOnPiles} notes on the piles, {game.Session.World.Root.Descendants().Count()} nodes, "
             + $"{new DirectoryInfo(game.DataDir).EnumerateFiles().Sum(file => file.Length) >> 10} KB in the data folder");
-        return (Figures.Median(frames), megabytes);
+        return new(Figures.Median(frames), frames.Average(), megabytes);
     }
 
     /// <summary>
@@ -78,6 +86,15 @@ static class SoakBench
 
         int stayed = Guests(game);
         game.Run(seconds: 10);
+
+        // The piles' own counts come from the code being measured, so they must first agree with the save's, which knows nothing of
+        // what a pile shows.
+        var saved = UserData.Instance.UserStageData();
+        foreach (var pile in game.Piles.Where(pile => pile is not Facility_Exit))
+        {
+            if (saved.GetRemainStackMoney(pile.MatchNum).count is var count && count != pile.moneyStacker!.currentProductCount)
+                throw new InvalidOperationException($"Slot {pile.MatchNum} shows {pile.moneyStacker.currentProductCount} notes, but the save holds {count}.");
+        }
 
         int notes = game.NotesOnPiles;
         var held = game.Piles.Aggregate(BigInteger.Zero, (sum, pile) => sum + Worth(pile));
