@@ -33,6 +33,24 @@ public sealed class MoneyPileTests
     }
 
     [Fact]
+    public void A_counter_buffs_the_notes_it_hides_as_one_sum_so_no_fraction_of_a_note_is_lost()
+    {
+        const int Notes = 10_000, Buff = 15;
+        using var game = TestGame.InShopWith<FacilityCounter>();
+        game.Facility<FacilityCounter>().PushMoney(price: 1, Notes);
+        game.Restart();
+        var counter = game.Facility<FacilityCounter>();
+        game.User.AddAdsBuff(E_BuffGroup.PlayerPrice, Buff);
+        var price = counter.ProductPrice;
+        Assert.NotEqual(0, price * (100 + Buff) % 100);
+
+        var credited = Collect(game, counter.moneyTrigger);
+
+        // Buffed note by note, every note would lose its fraction; the whole sum buffed at once loses at most one.
+        Assert.InRange(credited, Notes * (price * (100 + Buff) / 100) + 1, Notes * price * (100 + Buff) / 100);
+    }
+
+    [Fact]
     public void Tips_beyond_what_a_table_shows_keep_each_its_own_price()
     {
         using var game = TestGame.InShopWith<FacilityTable>();
