@@ -32,11 +32,17 @@ public sealed class Overlays : Component, IAdScreen
             NoticeShown?.Invoke(text);
     }
 
-    /// <summary><paramref name="closed"/> is called when the card goes, or at once when another fills the screen.</summary>
+    /// <summary>
+    /// <paramref name="closed"/> is called when the card goes. When another card fills the screen, the same words come as a toast
+    /// and it is called at once: the player pressed a button and must see an answer.
+    /// </summary>
     internal void ShowReviewCard(Action closed)
     {
-        if (!TryOpen(OverlayTemplates.ReviewCard, _ => closed()))
-            closed();
+        if (TryOpen(OverlayTemplates.ReviewCard, _ => closed()))
+            return;
+
+        UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.ReviewStandIn), "", "logo");
+        closed();
     }
 
     bool IAdScreen.TryShowCard(AdFormat format, Action<bool> closed) =>

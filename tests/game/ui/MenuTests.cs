@@ -68,6 +68,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Rate_us_answers_with_a_toast_when_another_card_already_fills_the_screen()
+    {
+        using var game = TestGame.InShop();
+        var overlays = game.Session.Overlays;
+        overlays.ShowNotice(Texts.SettingsTitle, Texts.SettingsUnreadable);
+        bool isClosed = false;
+
+        overlays.ShowReviewCard(() => isClosed = true);
+        game.Run(0.5f);
+
+        Assert.Equal(("Notice", true, true), (overlays.Current?.Name, isClosed, game.Says(Texts.ReviewStandIn)));
+    }
+
+    [Fact]
     public void Only_the_exact_word_deletes_the_account()
     {
         var save = new MemoryPreferenceStore();

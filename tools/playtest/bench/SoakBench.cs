@@ -55,7 +55,8 @@ static class SoakBench
     /// <summary>An hour's frames, by their median, which other work on the machine sways less, and by their mean.</summary>
     readonly record struct HourSample(double Median, double Mean, double Megabytes);
 
-    static string Against(double figure, double target) => figure <= target ? $"within the target of {target}" : $"OVER the target of {target}";
+    static string Against(double figure, double target) =>
+        figure <= target ? $"within the target of {target}" : $"OVER the target of {target}";
 
     /// <returns>The hour's frames and the managed memory after a collection.</returns>
     static HourSample Sample(BenchGame game, Figures figures, string name)
