@@ -3,7 +3,8 @@ namespace Tumbelin.Game.Simulation.Facilities;
 public sealed partial class ProductStacker
 {
     // A money pile left alone for a day gathers hundreds of thousands of notes, which the top level hides. Those are kept as
-    // their prices alone, a run of equal prices to an entry, and become notes again one at a time as they are taken off.
+    // their prices alone, a run of equal prices to an entry, and become notes again one at a time as they are taken off. The
+    // list stays short because a pile's notes change price only when its slot is upgraded or a buff changes a tip.
     readonly List<(BigInteger Price, int Count)> _foldedNotes = [];
 
     /// <summary>Set on a money pile with a top level: the notes beyond it are kept as prices, not as objects.</summary>
