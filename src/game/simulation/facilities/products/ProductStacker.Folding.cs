@@ -3,8 +3,9 @@ namespace Tumbelin.Game.Simulation.Facilities;
 public sealed partial class ProductStacker
 {
     // A money pile left alone for a day gathers hundreds of thousands of notes, which the top level hides. Those are kept as
-    // their prices alone, a run of equal prices to an entry, and become notes again one at a time as they are taken off. The
-    // list stays short because a pile's notes change price only when its slot is upgraded or a buff changes a tip.
+    // their prices alone, a run of equal prices to an entry, and become notes again one at a time as they are taken off. A
+    // counter's notes all carry its own price, so its list is one entry; a table's carry the prices of what its guests ate, and
+    // its list grows only where those prices alternate.
     readonly List<(BigInteger Price, int Count)> _foldedNotes = [];
 
     /// <summary>Set on a money pile with a top level: the notes beyond it are kept as prices, not as objects.</summary>
