@@ -21,7 +21,8 @@ sealed class ShapedText
         foreach (var glyph in glyphs)
             advances[glyph.Character] += glyph.Advance;
 
-        var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
+        var inkReach = request.Style.KeepsInkInside ? InkReach(glyphs, request.Style.Outline.A > 0) : 0;
+        var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize, inkReach);
         Extent = layout.Extent;
         FitsWhole = layout.FitsWhole;
         BreaksBetweenCharacters = layout.BreaksBetweenCharacters;
@@ -85,6 +86,21 @@ sealed class ShapedText
         builder.AddPositionedRun([.. run.Glyphs], font, [.. places]);
         using var blob = builder.Build();
         canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    /// <summary>How far the glyphs reach from the middle of their line, above or below, in ems.</summary>
+    static float InkReach(List<Glyph> glyphs, bool isOutlined)
+    {
+        float reach = 0;
+        foreach (var glyph in glyphs)
+        {
+            var (top, bottom) = glyph.Face.InkOf(glyph.Id);
+            float stroke = ((isOutlined ? OutlineStroke : 0) + glyph.Face.Thickening) / 2;
+            float fromMiddle = BaselineBelowMiddle + glyph.Offset.Y;
+            reach = Math.Max(reach, Math.Max(-(fromMiddle + top), fromMiddle + bottom) + stroke);
+        }
+
+        return reach;
     }
 
     void Add(Glyph glyph, Vector2 place, Color color)
