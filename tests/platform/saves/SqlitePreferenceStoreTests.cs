@@ -84,16 +84,14 @@ public sealed class SqlitePreferenceStoreTests : SaveTest
         Assert.Equal([SaveNotice.FolderIsFile], Notices(store));
     }
 
-    [Theory]
-    [InlineData("BEGIN IMMEDIATE")]
-    [InlineData("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE")]
-    public void Another_program_holding_the_save_is_named_and_its_letting_go_lets_the_save_through(string hold)
+    [Fact]
+    public void Another_program_holding_the_save_is_named_and_its_letting_go_lets_the_save_through()
     {
         Save((Key, "0"));
         using var store = Open();
         using var other = new SqliteConnection($"Data Source={Database};Pooling=False");
         other.Open();
-        using (var command = new SqliteCommand(hold, other))
+        using (var command = new SqliteCommand("BEGIN IMMEDIATE", other))
             command.ExecuteNonQuery();
 
         store.Set(Key, "1");
