@@ -29,7 +29,7 @@ public sealed class TextLayout
     /// <param name="advances">The width of each character in ems.</param>
     /// <param name="box">A side of zero sets no limit.</param>
     /// <param name="inkReach">
-    /// How far the painted text reaches above or below the middle of its line, whichever is further, in ems. Only a style that
+    /// Half the height of what a line paints, in ems, for a text drawn with its ink centred on the line. Only a style that
     /// keeps its ink inside the box asks for it.
     /// </param>
     public TextLayout(string text, float[] advances, in TextStyle style, Vector2 box, float inkReach = 0)

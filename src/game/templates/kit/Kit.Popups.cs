@@ -43,7 +43,7 @@ public static partial class Kit
     /// <summary>The title keeps its marks, above and below, between the stitchings at the middle of the arched band.</summary>
     public static Picture Ribbon(Words title) =>
         Illustration("ui-ribbon").Named("Ribbon")
-            .Holding(Text(title, Outlined(42) with { KeepsInkInside = true }).Sized(340, 50).At(Anchor.Center, 0, 13));
+            .Holding(Text(title, Outlined(42) with { KeepsInkInside = true }).Sized(340, 44).At(Anchor.Center, 0, 13));
 
     /// <summary>
     /// An inactive popup that springs open over the dimmed shop. Its content stands on its anchors in the screen above the
