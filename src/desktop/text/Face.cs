@@ -31,6 +31,15 @@ sealed class Face
     /// <summary>The stroke, in ems, that gives this face the weight of the game's lettering.</summary>
     public float Thickening { get; }
 
+    /// <summary>How far a glyph's ink reaches above and below its origin, in ems with y down.</summary>
+    public (float Top, float Bottom) InkOf(ushort id)
+    {
+        const float Size = 64;
+        using var font = new SKFont(Typeface, Size);
+        font.GetGlyphWidths([id], out SKRect[] bounds);
+        return (bounds[0].Top / Size, bounds[0].Bottom / Size);
+    }
+
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
 
     public void Shape(string text, int start, int end, List<Glyph> glyphs)

@@ -21,7 +21,9 @@ sealed class ShapedText
         foreach (var glyph in glyphs)
             advances[glyph.Character] += glyph.Advance;
 
-        var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize);
+        // A text that keeps its ink inside is centred by its ink, so that tall marks above take room only from the space below.
+        var (above, below) = request.Style.KeepsInkInside ? InkOf(glyphs, request.Style.Outline.A > 0) : (0, 0);
+        var layout = new TextLayout(text.Plain, advances, request.Style, request.BoxSize, (above + below) / 2);
         Extent = layout.Extent;
         FitsWhole = layout.FitsWhole;
         BreaksBetweenCharacters = layout.BreaksBetweenCharacters;
@@ -30,7 +32,7 @@ sealed class ShapedText
         float left = float.MaxValue;
         foreach (var (index, line) in layout.Lines.Index())
         {
-            var pen = layout.StartOf(index) * new Vector2(1, -1) + new Vector2(0, BaselineBelowMiddle * FontSize);
+            var pen = layout.StartOf(index) * new Vector2(1, -1) + new Vector2(0, (BaselineBelowMiddle + (above - below) / 2) * FontSize);
             left = Math.Min(left, pen.X);
             foreach (var glyph in glyphs.Where(glyph => glyph.Character >= line.Start && glyph.Character < line.End))
             {
@@ -39,7 +41,8 @@ sealed class ShapedText
             }
         }
 
-        Bounds = new Rect(new(left, -Extent.Y / 2), new(left + Extent.X, Extent.Y / 2)).Grown(Overhang * FontSize);
+        var shift = new Vector2(0, Math.Abs(above - below) / 2 * FontSize);
+        Bounds = new Rect(new Vector2(left, -Extent.Y / 2) - shift, new Vector2(left + Extent.X, Extent.Y / 2) + shift).Grown(Overhang * FontSize);
     }
 
     public Vector2 Extent { get; }
@@ -85,6 +88,22 @@ sealed class ShapedText
         builder.AddPositionedRun([.. run.Glyphs], font, [.. places]);
         using var blob = builder.Build();
         canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    /// <summary>How far the glyphs reach above and below the middle of their line, in ems.</summary>
+    static (float Above, float Below) InkOf(List<Glyph> glyphs, bool isOutlined)
+    {
+        var (above, below) = (0f, 0f);
+        foreach (var glyph in glyphs)
+        {
+            var (top, bottom) = glyph.Face.InkOf(glyph.Id);
+            float stroke = ((isOutlined ? OutlineStroke : 0) + glyph.Face.Thickening) / 2;
+            float fromMiddle = BaselineBelowMiddle + glyph.Offset.Y;
+            above = Math.Max(above, stroke - (fromMiddle + top));
+            below = Math.Max(below, fromMiddle + bottom + stroke);
+        }
+
+        return (above, below);
     }
 
     void Add(Glyph glyph, Vector2 place, Color color)

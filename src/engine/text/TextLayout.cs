@@ -28,7 +28,11 @@ public sealed class TextLayout
 
     /// <param name="advances">The width of each character in ems.</param>
     /// <param name="box">A side of zero sets no limit.</param>
-    public TextLayout(string text, float[] advances, in TextStyle style, Vector2 box)
+    /// <param name="inkReach">
+    /// Half the height of what a line paints, in ems, for a text drawn with its ink centred on the line. Only a style that
+    /// keeps its ink inside the box asks for it.
+    /// </param>
+    public TextLayout(string text, float[] advances, in TextStyle style, Vector2 box, float inkReach = 0)
     {
         alignment = style.Alignment;
         boxWidth = box.X;
@@ -41,8 +45,11 @@ public sealed class TextLayout
             // A line that would not wrap may, once the type is as small as it gets.
             wraps = style.Wraps || (style.ShrinksToFit && share <= SmallestShare);
             Lines = breaker.Break((wraps ? room.X : float.PositiveInfinity) / FontSize);
-            // The space above the first line and below the last may stick out.
-            fits = Size.X <= room.X && Size.Y - (LineHeight - 1) * FontSize <= room.Y;
+            // The space above the first line and below the last may stick out, but not the marks of a text that keeps them in.
+            float height = style.KeepsInkInside
+                ? ((Lines.Count - 1) * LineHeight + 2 * inkReach) * FontSize
+                : Size.Y - (LineHeight - 1) * FontSize;
+            fits = Size.X <= room.X && height <= room.Y;
             FitsWhole = fits && !breaker.HasCutWord && !breaker.HasSplitWord && share >= SmallestShare;
             if (!style.ShrinksToFit || FitsWhole)
                 break;

@@ -21,4 +21,10 @@ public readonly record struct TextStyle(float Size, Color Color)
 
     /// <summary>Take a smaller size when the text would not fit its box.</summary>
     public bool ShrinksToFit { get; init; }
+
+    /// <summary>
+    /// Fit what is painted within the box's height, marks above and below the letters and the outline included, and not only
+    /// the lines' ems. For a box with edges drawn close round it, such as a ribbon's stitching.
+    /// </summary>
+    public bool KeepsInkInside { get; init; }
 }

@@ -70,12 +70,17 @@ static class OverlayTemplates
 
     static IScenePart Star(int order) => Icon("ui-star", 52).PoppingIn(0.25f + 0.1f * order);
 
-    /// <summary>A framed column under a ribbon, on a backdrop that keeps the pointer from the game.</summary>
+    /// <summary>
+    /// A framed column under a ribbon, on a backdrop that keeps the pointer from the game. It stands above the banner and is
+    /// zoomed on a wide screen, as a popup is.
+    /// </summary>
     static Box Screen(string name, Picture backdrop, int title, params ReadOnlySpan<IScenePart> content)
     {
         var frame = Frame(title).Holding(content).At(Anchor.Center);
-        var screen = Group(backdrop, frame.PoppingIn()).Named(name);
+        var window = Group(frame.PoppingIn()).Stretched(0, 0, 0, BannerHeight).Named("Window");
+        var screen = Group(backdrop, window).Named(name);
         screen.Add<HitArea>();
+        screen.Add(new PopupZoom(window));
         return screen;
     }
 }

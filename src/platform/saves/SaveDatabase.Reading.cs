@@ -11,6 +11,8 @@ sealed partial class SaveDatabase
     // Primary result codes; an extended code keeps its primary one in the low byte.
     const int PrimaryCode = 0xFF;
     const int GenericError = 1;
+    const int BusyError = 5;
+    const int LockedError = 6;
     const int CorruptError = 11;
     const int NotADatabaseError = 26;
 

@@ -33,6 +33,9 @@ sealed partial class SaveDatabase : IDisposable
     /// </summary>
     internal static AsyncLocal<Func<string, SqliteOpenMode, int>?> Refusal { get; } = new();
 
+    /// <summary>Another connection, as a rule another program, holds the file's lock for longer than a write waits.</summary>
+    public static bool IsHeldElsewhere(SqliteException error) => (error.SqliteErrorCode & PrimaryCode) is BusyError or LockedError;
+
     public static SaveDatabase Open(string path)
     {
         var database = new SaveDatabase(path, SqliteOpenMode.ReadWrite);

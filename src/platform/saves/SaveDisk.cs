@@ -28,6 +28,30 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
         }
     }
 
+    bool TryStep(Action step, out SaveNotice refusal)
+    {
+        refusal = SaveNotice.CannotWrite;
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error) when (error is SqliteException || DiskError.Is(error))
+        {
+            refusal = CauseOf(error);
+            return false;
+        }
+    }
+
+    /// <summary>The causes that the player can mend by name; any other refusal is the disk's, full or read-only.</summary>
+    SaveNotice CauseOf(Exception error) => error switch
+    {
+        _ when folder.IsTakenByFile() => SaveNotice.FolderIsFile,
+        SqliteException sqlite when SaveDatabase.IsHeldElsewhere(sqlite) => SaveNotice.HeldElsewhere,
+        _ when folder.IsHeldElsewhere(error) => SaveNotice.HeldElsewhere,
+        _ => SaveNotice.CannotWrite,
+    };
+
     public void Accept(Dictionary<string, string?> changes)
     {
         foreach (var (key, text) in changes)
@@ -41,13 +65,15 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
     }
 
     /// <summary>
-    /// Answers whether all that was accepted is on the disk. Never in a run that could not read the save that is there.
+    /// Answers whether all that was accepted is on the disk, and if not, why. Never in a run that could not read the save that
+    /// is there.
     /// </summary>
-    public bool TryWrite()
+    public bool TryWrite(out SaveNotice refusal)
     {
+        refusal = SaveNotice.CannotWrite;
         if (isHeld)
             return false;
-        if (Attempt(Write))
+        if (TryStep(Write, out refusal))
             return true;
 
         // The next try connects afresh: a connection that was opened read-only stays so.
@@ -55,7 +81,11 @@ sealed class SaveDisk(SaveFolder folder, LoadedSave start) : IDisposable
         return false;
     }
 
-    public bool TryBackUp() => values.Count == 0 || Attempt(() => SaveDatabase.Create(folder.Backup, values, isLive: false));
+    public bool TryBackUp(out SaveNotice refusal)
+    {
+        refusal = SaveNotice.CannotWrite;
+        return values.Count == 0 || TryStep(() => SaveDatabase.Create(folder.Backup, values, isLive: false), out refusal);
+    }
 
     public void Dispose() => Disconnect();
 

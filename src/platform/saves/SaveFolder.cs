@@ -22,9 +22,23 @@ sealed class SaveFolder(string path) : IDisposable
         }
         catch (Exception error) when (DiskError.Is(error))
         {
-            bool isHeldElsewhere = error is IOException && File.Exists(LockFile);
-            return !isHeldElsewhere;
+            return !IsHeldElsewhere(error);
         }
+    }
+
+    /// <summary>Whether a failed claim met a lock that another process holds.</summary>
+    public bool IsHeldElsewhere(Exception error) => claim is null && error is IOException && File.Exists(LockFile);
+
+    /// <summary>Whether a file stands where the folder, or one of the folders that hold it, should be.</summary>
+    public bool IsTakenByFile()
+    {
+        for (var folder = new DirectoryInfo(root); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(folder.FullName))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Comes before any change to the folder. The system lets go of the lock however the process ends.</summary>

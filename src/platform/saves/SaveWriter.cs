@@ -11,7 +11,7 @@ sealed class SaveWriter
     readonly object gate = new();
     readonly Dictionary<string, string?> pending = [];
     readonly SaveDisk disk;
-    readonly Action onFailure;
+    readonly Action<SaveNotice> onFailure;
     readonly FailureRun failures;
     readonly Thread thread;
     long flushesAsked;
@@ -22,8 +22,8 @@ sealed class SaveWriter
     bool isFailing;
     bool isClosing;
 
-    /// <param name="onFailure">Called on the writer's thread, once for each run of failures.</param>
-    public SaveWriter(SaveDisk disk, Action onFailure, TimeProvider clock)
+    /// <param name="onFailure">Called on the writer's thread, once for each run of failures, with the first one's cause.</param>
+    public SaveWriter(SaveDisk disk, Action<SaveNotice> onFailure, TimeProvider clock)
     {
         this.disk = disk;
         this.onFailure = onFailure;
@@ -112,10 +112,10 @@ sealed class SaveWriter
     void Write(long flushesSeen, bool withBackup)
     {
         // No backup without a good write: until then the old one may be all that there is.
-        bool isWritten = disk.TryWrite();
-        bool isWhole = isWritten && (!withBackup || disk.TryBackUp());
+        bool isWritten = disk.TryWrite(out var refusal);
+        bool isWhole = isWritten && (!withBackup || disk.TryBackUp(out refusal));
         if (failures.Begins(isWhole))
-            onFailure();
+            onFailure(refusal);
 
         lock (gate)
         {

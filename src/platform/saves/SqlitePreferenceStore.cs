@@ -17,10 +17,10 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             notices.Enqueue(notice);
 
         // A run that is held off a save it could not read has said so already; that it cannot write is no news.
-        writer = new(new SaveDisk(folder, save), onFailure: () =>
+        writer = new(new SaveDisk(folder, save), onFailure: refusal =>
         {
             if (!save.IsOutOfReach)
-                notices.Enqueue(SaveNotice.CannotWrite);
+                notices.Enqueue(refusal);
         }, clock);
     }
 

@@ -83,6 +83,18 @@ public sealed class TextLayoutTests
         Assert.Equal([new Color(1, 0, 0), Color.White, new Color(1, 0, 0), null], text.Colors[..4]);
     }
 
+    [Theory]
+    [InlineData(false, 0.8f, 1)]
+    [InlineData(true, 0.5f, 1)]
+    [InlineData(true, 0.8f, 0.82f)]
+    public void A_text_that_keeps_its_marks_inside_shrinks_until_they_fit_the_box(bool keepsInk, float inkReach, float size)
+    {
+        var style = new TextStyle(1, Color.White) { ShrinksToFit = true, KeepsInkInside = keepsInk };
+        var layout = new TextLayout("title", [1, 1, 1, 1, 1], style, new Vector2(10, 1.3f), inkReach);
+
+        Assert.Equal(size, layout.FontSize, 0.03f);
+    }
+
     static TextLayout Arrange(string text, TextStyle style, float width, float height = 0) =>
         new(text, [.. text.Select(Advance)], style, new Vector2(width, height));
 

@@ -10,6 +10,7 @@ public sealed class MenuTests
         game.Click("Language");
         game.Click(game.Popups.popupMenu.Node.GetAllInChildren<Label>().Single(label => label.Text == "Deutsch"));
         Assert.Equal(GameUtil.GetDes(Texts.Menu), Kit.TitleOf(game.Popups.popupMenu).Text);
+        Assert.Equal($"Version {GameServices.Current.Device.AppVersion}", game.Popups.popupMenu.versionText.Text);
         Assert.False(SoundManager.Instance.IsSoundOn);
 
         game.Restart();

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tumbelin.Tests;
 
 public sealed class SqlitePreferenceStoreTests : SaveTest
@@ -68,16 +70,37 @@ public sealed class SqlitePreferenceStoreTests : SaveTest
         Assert.Equal("abcdef0,1", Sql("SELECT group_concat(value ORDER BY key) FROM prefs"));
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_made_is_reported_and_play_goes_on()
+    [Theory]
+    [InlineData("file")]
+    [InlineData("file/data")]
+    public void A_file_in_the_data_folders_place_is_named_and_play_goes_on(string dataFolder)
     {
         File.WriteAllText(Path.Combine(Folder, "file"), "");
-        using var store = SqlitePreferenceStore.TryOpen(Path.Combine(Folder, "file", "data"))!;
+        using var store = SqlitePreferenceStore.TryOpen(Path.Combine(Folder, dataFolder))!;
 
         store.Set(Key, "1");
 
         Assert.Equal((false, "1"), (store.Flush(), store.Get(Key)));
-        Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+        Assert.Equal([SaveNotice.FolderIsFile], Notices(store));
+    }
+
+    [Fact]
+    public void Another_program_holding_the_save_is_named_and_its_letting_go_lets_the_save_through()
+    {
+        Save((Key, "0"));
+        using var store = Open();
+        using var other = new SqliteConnection($"Data Source={Database};Pooling=False");
+        other.Open();
+        using (var command = new SqliteCommand("BEGIN IMMEDIATE", other))
+            command.ExecuteNonQuery();
+
+        store.Set(Key, "1");
+        Assert.False(store.Flush());
+        Assert.Equal([SaveNotice.HeldElsewhere], Notices(store));
+
+        other.Close();
+        Assert.True(store.Flush());
+        Assert.Equal("1", Sql($"SELECT value FROM prefs WHERE key = '{Key}'"));
     }
 
     [Fact]

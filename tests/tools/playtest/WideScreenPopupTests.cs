@@ -19,6 +19,24 @@ public sealed class WideScreenPopupTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
     }
 
+    [Theory]
+    [InlineData("AdCard")]
+    [InlineData("Notice")]
+    [InlineData("ReviewCard")]
+    [InlineData("StoreSheet")]
+    public void On_a_wide_screen_the_cards_of_the_services_are_held_to_the_same_rule(string name)
+    {
+        using var game = EveryPopup.Shop(typesetter, Landscape);
+        OpenCard(game, name);
+        game.Run(ScriptedGame.PopupSeconds);
+
+        var card = game.Session.Overlays.Current!;
+        var faults = Faults(card, name).ToList();
+
+        Assert.Equal(name, card.Name);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void On_a_phone_a_popup_is_drawn_at_its_own_size()
     {
@@ -31,25 +49,44 @@ public sealed class WideScreenPopupTests
         Assert.Equal(frame.Size.Y, frame.ScreenBounds.Size.Y, 0.01f);
     }
 
+    static void OpenCard(ScriptedGame game, string name)
+    {
+        var overlays = game.Session.Overlays;
+        switch (name)
+        {
+            case "AdCard":
+                Qel_Applovin.Instance.ShowRewardedAd(default, () => { }, () => { }, isSave: false, level: 0);
+                break;
+            case "Notice":
+                overlays.ShowNotice(Texts.SaveNoticeTitle, Texts.SaveNotWritten);
+                break;
+            case "ReviewCard":
+                overlays.ShowReviewCard(() => { });
+                break;
+            default:
+                Qel_IAP.Instance.BuyProductID(TableManager.Shop.Rows.First(offer => offer.PriceType == E_Buy_Type.IAP), _ => { });
+                break;
+        }
+    }
+
+    IEnumerable<string> Faults(ScriptedGame game) =>
+        game.Session.World.Root.GetAllInChildren<PopupBase>().SelectMany(popup => Faults(popup.Node.Find("Window")!, popup.GetType().Name));
+
     /// <summary>What reaches out of the room above the banner, and paragraphs in type too small to read.</summary>
-    IEnumerable<string> Faults(ScriptedGame game)
+    IEnumerable<string> Faults(Node window, string owner)
     {
         var banner = Kit.BannerHeight * Canvas.PixelsPerUnit;
         var room = new Rect(new Vector2(0, banner), Landscape).Grown(1);
-        foreach (var popup in game.Session.World.Root.GetAllInChildren<PopupBase>())
+        foreach (var (box, isInList) in Shown(window, isInList: false))
         {
-            var window = popup.Node.Find("Window")!;
-            foreach (var (box, isInList) in Shown(window, isInList: false))
-            {
-                var bounds = box.ScreenBounds;
-                bool isWhole = room.Contains(bounds.Min) && room.Contains(bounds.Max);
-                if (!isInList && (box.Name == "Frame" || box.Get<Label>() is { Text.Length: > 0 }) && !isWhole)
-                    yield return $"{box.Name} of {popup.GetType().Name} reaches out of the window, to {bounds}";
+            var bounds = box.ScreenBounds;
+            bool isWhole = room.Contains(bounds.Min) && room.Contains(bounds.Max);
+            if (!isInList && (box.Name == "Frame" || box.Get<Label>() is { Text.Length: > 0 }) && !isWhole)
+                yield return $"{box.Name} of {owner} reaches out of the window, to {bounds}";
 
-                if (box.Get<Label>() is { FitsHeight: true, Text.Length: > 0 } paragraph
-                    && typesetter.FontSize(paragraph.Request) * bounds.Size.Y / box.Size.Y is var pixels && pixels < SmallestBodyPixels)
-                    yield return $"\"{paragraph.Text}\" of {popup.GetType().Name} is {pixels:0.0} pixels tall";
-            }
+            if (box.Get<Label>() is { FitsHeight: true, Text.Length: > 0 } paragraph
+                && typesetter.FontSize(paragraph.Request) * bounds.Size.Y / box.Size.Y is var pixels && pixels < SmallestBodyPixels)
+                yield return $"\"{paragraph.Text}\" of {owner} is {pixels:0.0} pixels tall";
         }
     }
 

@@ -9,4 +9,6 @@ public static partial class Texts
     public const int SaveNotWritten = 16003;
     public const int SaveNotErased = 16004;
     public const int SaveNotRead = 16005;
+    public const int SaveFolderIsFile = 16006;
+    public const int SaveHeldElsewhere = 16007;
 }

@@ -60,4 +60,5 @@ public static partial class Texts
     public const int SetGoods = 13047;
     public const int AllCostumes = 13048;
     public const int WipeSave = 13049;
+    public const int AppVersion = 13050;
 }

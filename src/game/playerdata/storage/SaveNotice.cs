@@ -10,6 +10,12 @@ public enum SaveNotice
 
     /// <summary>The save is there but the disk would not hand it over, so this run writes nothing over it.</summary>
     Unreadable,
+
+    /// <summary>Nothing can be written while a file stands where the data folder should be.</summary>
+    FolderIsFile,
+
+    /// <summary>Another program holds the save, and so keeps this one from writing it.</summary>
+    HeldElsewhere,
 }
 
 /// <summary>The words for each <see cref="SaveNotice"/>.</summary>
@@ -24,6 +30,8 @@ public static class SaveNoticeTexts
             SaveNotice.CannotWrite => Texts.SaveNotWritten,
             SaveNotice.CannotErase => Texts.SaveNotErased,
             SaveNotice.Unreadable => Texts.SaveNotRead,
+            SaveNotice.FolderIsFile => Texts.SaveFolderIsFile,
+            SaveNotice.HeldElsewhere => Texts.SaveHeldElsewhere,
             _ => throw new ArgumentOutOfRangeException(nameof(notice)),
         };
     }

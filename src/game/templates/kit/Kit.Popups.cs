@@ -40,8 +40,10 @@ public static partial class Kit
     /// <summary>The label on a dialog's ribbon.</summary>
     public static Label TitleOf(PopupBase dialog) => dialog.Node.Find($"{Window}/Frame/Ribbon/Text")!.Get<Label>()!;
 
+    /// <summary>The title keeps its marks, above and below, between the stitchings at the middle of the arched band.</summary>
     public static Picture Ribbon(Words title) =>
-        Illustration("ui-ribbon").Named("Ribbon").Holding(Text(title, Outlined(42)).Sized(340, 58).At(Anchor.Center, 0, 12));
+        Illustration("ui-ribbon").Named("Ribbon")
+            .Holding(Text(title, Outlined(42) with { KeepsInkInside = true }).Sized(340, 44).At(Anchor.Center, 0, 13));
 
     /// <summary>
     /// An inactive popup that springs open over the dimmed shop. Its content stands on its anchors in the screen above the

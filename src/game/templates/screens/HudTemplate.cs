@@ -7,6 +7,7 @@ public static partial class HudTemplate
 {
     const int FlyingIcons = 30;
     const int Toasts = 3;
+    const float ToastGap = 16;
 
     public static Node Build()
     {
@@ -35,7 +36,8 @@ public static partial class HudTemplate
                 popups.popupWifiCheck = NoticeScreens.NetworkCheck()).Named("Overlays"),
             loading.popupSmallLoading = LoadingScreens.Small(),
             Group([.. Enumerable.Range(0, FlyingIcons).Select(_ => FlyingIcon())]).Named("FlyingGoods"),
-            Column([.. hud.toastMessages]).Gap(6).Wide(700).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 270).Named("Toasts")));
+            Column([.. hud.toastMessages]).Gap(6).Wide(700).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 270).Named("Toasts")
+                .Add(new ToastPlace(lowest: BannerHeight + ToastGap))));
         return root;
     }
 

@@ -52,8 +52,9 @@ public static partial class MenuScreens
     static CommonButton Shortcut(int name, string icon, Color color, Action? action = null)
     {
         var button = Common(TileButton(color, 172,
-            Icon(icon, 92).At(Anchor.Top, 0, -60),
-            Lines(name, Ink(22), 44).Stretched(10, 104, 10, 16)));
+            // A gap under the picture, into which the marks above a first line may rise.
+            Icon(icon, 84).At(Anchor.Top, 0, -52),
+            Lines(name, Ink(22), 44).Stretched(10, 104, 10, 20)));
         return action is null ? button : OnClick(button, action);
     }
 

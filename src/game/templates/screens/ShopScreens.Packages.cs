@@ -79,7 +79,8 @@ public static partial class ShopScreens
             var slot = new ItemSlot();
             var card = isUpright
                 ? Area(0, height,
-                    slot.itemIcon = Icon(null, height * 0.5f).At(Anchor.Center, 0, height * 0.2f),
+                    // A gap under the picture, into which the marks above a first line may rise.
+                    slot.itemIcon = Icon(null, height * 0.44f).At(Anchor.Center, 0, height * 0.24f),
                     slot.itemQuantityText = Lines("", style, 0).Stretched(16, height * 0.56f, 16, 12))
                 : Area(0, tall,
                     slot.itemIcon = Icon(null, tall * 0.72f).At(Anchor.Left, tall * 0.46f, 0),

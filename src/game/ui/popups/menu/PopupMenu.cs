@@ -66,7 +66,6 @@ public sealed class PopupMenu : PopupBase
 
         List<int> languages = [.. Enum.GetValues<Language>().Where(language => language != Language.None).Cast<int>()];
         languageDropdown.Init(language => OnClickLanguageButton((Language)language), languages, (int)_currentLanguage);
-        versionText.Text = "version " + Device.AppVersion;
     }
 
     public void UpdateSettingUI()
@@ -74,6 +73,7 @@ public sealed class PopupMenu : PopupBase
         SetToggleObjects(_isSoundOn, soundOnObject, soundOffObject);
         SetToggleObjects(_isHapticOn, hapticOnObject, hapticOffObject);
         languageDropdown.UpdateElements((int)_currentLanguage);
+        versionText.Text = string.Format(GameUtil.GetDes(Texts.AppVersion), Device.AppVersion);
     }
 
     public void OnClickLanguageButton(Language language)
