@@ -28,7 +28,8 @@ public sealed class GameSession : IDisposable
         if (options.Settings is not { } settings && !PlatformSettings.TryLoad(dataDir, out settings))
         {
             settingsNotices.Enqueue(Texts.SettingsUnreadable);
-            errors.Append($"{World.Host.Clock.LocalNow:s} {PlatformSettings.FileName}: it could not be read, so every setting has its default.");
+            string line = $"{PlatformSettings.FileName}: it could not be read, so every setting has its default.";
+            errors.Append($"{World.Host.Clock.LocalNow:s} {line}");
         }
 
         foreach (var fault in settings.Faults())

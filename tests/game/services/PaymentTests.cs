@@ -187,7 +187,8 @@ public sealed class PaymentTests : IDisposable
                 Keep([.. Unconfirmed.Select(entry => entry!.DeepClone()), JsonValue.Create("stray")]);
             game.StartGame();
 
-            Assert.Equal(toldOf, File.ReadLines(game.PathOf(GameSession.ErrorLogName)).Count(line => line.Contains("not purchases")));
+            var logged = File.ReadLines(game.PathOf(GameSession.ErrorLogName));
+            Assert.Equal(toldOf, logged.Count(line => line.Contains("not purchases")));
         }
 
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
