@@ -24,7 +24,9 @@ public sealed partial class UserData
         && _userStackData.Values.All(IsCarriable)
         && userStageData.All(record => record.Value.IsWithinPlay(ConceptLevelOf(record.Key)))
         && userOtherData.IsWithinPlay()
-        && userTutorialData.IsWithinPlay();
+        && userTutorialData.IsWithinPlay()
+        && userCostumeData.IsWithinPlay()
+        && userTimeData.IsWithinPlay();
 
     /// <summary>
     /// The first stage is open from the start with order 0, every other one that is open has its own order from 1 up, and

@@ -152,6 +152,9 @@ public sealed class CloudScreenTests
     [InlineData("the record of a shop that was never opened", false)]
     [InlineData("a first-open mark of a shop that was never opened", false)]
     [InlineData("two shops opened in the same order", false)]
+    [InlineData("a costume that the table lacks", false)]
+    [InlineData("a costume worn but not owned", false)]
+    [InlineData("a step roll past its steps", false)]
     public void A_record_that_no_save_of_this_player_could_be_is_refused(string record, bool isLoaded)
     {
         string? answer = null;
@@ -248,6 +251,15 @@ public sealed class CloudScreenTests
                 payload["userStageFirstOpen"]!["2"] = payload["userStageFirstOpen"]!["1"]!.DeepClone();
                 break;
             case "two shops opened in the same order": payload["userConceptLevel"]!["2"] = 1; break;
+            case "a costume that the table lacks":
+                payload["userCostumeData"]!["_currentIDNumber"] = 2;
+                payload["userCostumeData"]!["costumeInventoryData"] = new JsonObject
+                {
+                    ["1"] = new JsonObject { ["idNumber"] = 1, ["costumeIndex"] = 52131, ["costumeLevel"] = 1 },
+                };
+                break;
+            case "a costume worn but not owned": payload["userCostumeData"]!["equipedCostumeData"]!["Head"] = 5; break;
+            case "a step roll past its steps": payload["userTimeData"]!["timeStepRollIndex"] = 12999; break;
         }
 
         return (userId, payload.ToJsonString());
