@@ -11,8 +11,8 @@ delegate void PurchasePrompt(int titleText, string price, Action<bool> answer);
 /// Stands in for the store, and takes no money. A purchase stays in <c>purchases.json</c> until the game confirms it,
 /// and is delivered again at every start until then.
 /// </summary>
-/// <param name="report">Writes a line to the error log.</param>
 /// <param name="tell">Shows the player a text of the store's own, as a store's sheet does.</param>
+/// <param name="report">Writes a line to the error log.</param>
 sealed partial class LocalStore(
     World world, PlatformSettings settings, string dataDir, PurchasePrompt prompt, Action<int> tell, Action<string> report)
     : IStore
