@@ -26,7 +26,12 @@ public sealed class GameSession : IDisposable
         World.Logged += Record;
 
         if (options.Settings is not { } settings && !PlatformSettings.TryLoad(dataDir, out settings))
+        {
             settingsNotices.Enqueue(Texts.SettingsUnreadable);
+            string line = $"{PlatformSettings.FileName}: it could not be read, so every setting has its default.";
+            errors.Append($"{World.Host.Clock.LocalNow:s} {line}");
+        }
+
         foreach (var fault in settings.Faults())
         {
             settingsNotices.Enqueue(fault.TextId);
@@ -133,6 +138,11 @@ public sealed class GameSession : IDisposable
         else if (settingsNotices.TryDequeue(out int text))
         {
             Overlays.ShowNotice(Texts.SettingsTitle, text);
+        }
+        else if (standIns.Store.SetAsidePath is { } setAside)
+        {
+            standIns.Store.SetAsidePath = null;
+            Overlays.ShowNotice(Texts.StoreTitle, Texts.PurchaseRecordSetAside, setAside);
         }
         else if (standIns.Store.OwesUpdateNotice)
         {

@@ -20,7 +20,7 @@ sealed class StandIns : IDisposable
         Overlays = Overlays.Create(world);
         Notifications = new(launcher);
         Cloud = new(settings, new EmbeddedCloud(records, UsersOf));
-        Store = new(world, settings, dataDir, Overlays.AskToBuy, report);
+        Store = new(world, settings, dataDir, Overlays.AskToBuy, text => Overlays.ShowNotice(Texts.StoreTitle, text), report);
         Services = new()
         {
             Settings = settings,

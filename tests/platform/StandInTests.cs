@@ -59,15 +59,20 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(token, GameServices.Current.Settings.TokenFor("tutorial_end"));
     }
 
-    [Fact]
-    public void The_player_is_told_of_unreadable_settings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_is_told_of_unreadable_settings_on_screen_and_in_the_error_log(bool isDeeplyNested)
     {
-        File.WriteAllText(game.PathOf(PlatformSettings.FileName), "{ half");
+        string text = isDeeplyNested ? new string('[', 10 * 1024 * 1024) : "{ half";
+        File.WriteAllText(game.PathOf(PlatformSettings.FileName), text);
         game.StartGame();
 
+        Assert.True(game.Says(Texts.SettingsUnreadable));
         game.ClickOnCard("Dismiss");
 
         Assert.Null(game.Session.Overlays.Current);
+        Assert.Single(File.ReadLines(game.PathOf(GameSession.ErrorLogName)), line => line.Contains(PlatformSettings.FileName));
     }
 
     [Theory]

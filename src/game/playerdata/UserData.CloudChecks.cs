@@ -17,7 +17,7 @@ public sealed partial class UserData
         if (!Parses(() => PayloadShape.Check(payload ?? "", new UserData().CloudLayout))
             || !HoldsNoNegativeNumber(payload!)
             || !TryReadCloudData(payload, out var read)
-            || !read.HoldsOnlyReachableAmounts())
+            || !read.IsWithinPlay())
             return false;
 
         loaded = read;
@@ -41,9 +41,4 @@ public sealed partial class UserData
         JsonValueKind.Array => element.EnumerateArray().All(HoldsNoNegativeNumber),
         _ => true,
     };
-
-    /// <summary>Money is cut off at the wallet's limit, and a shop's offline level starts at one when it opens.</summary>
-    bool HoldsOnlyReachableAmounts() =>
-        GetGoods(GoodsType.Money) <= TableManager.Config_Setting.MoneyMaxLimit
-        && OfflineRewardLevel.Values.All(level => level >= 1);
 }

@@ -31,10 +31,12 @@ public sealed partial class UserData
         if (type == GoodsType.None || (amount < 0 && balance < 0))
             return false;
 
-        if (type == GoodsType.Money && amount >= 0 && balance > TableManager.Config_Setting.MoneyMaxLimit)
+        // The wallet's limit holds for every kind of goods, so that no balance outgrows what a saved record may hold. Only
+        // money comes near it in play, and only money's limit is told of.
+        if (amount >= 0 && balance > WalletLimit)
         {
-            balance = TableManager.Config_Setting.MoneyMaxLimit;
-            if (isCheckMax)
+            balance = WalletLimit;
+            if (isCheckMax && type == GoodsType.Money)
                 UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.WalletFull), "", "");
         }
 

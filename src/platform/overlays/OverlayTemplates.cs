@@ -44,11 +44,11 @@ static class OverlayTemplates
                 OnClick(Button(Texts.StoreBuy, CommonButtonColor.GREEN), () => sheet.Answer(true)).Named("Buy"))).Add(sheet);
     }
 
-    public static Overlay Notice(int titleText, int text)
+    public static Overlay Notice(int titleText, int text, string? value = null)
     {
         var notice = new Overlay();
         return Screen("Notice", Shade(Tones.Dim), titleText,
-            Paragraph(text),
+            Paragraph(value is null ? (Words)text : string.Format(GameUtil.GetDes(text), value)),
             OnClick(Button(Texts.NoticeDismiss, CommonButtonColor.GREEN), notice.Leave).Wide(340).Named("Dismiss")).Add(notice);
     }
 

@@ -26,9 +26,10 @@ public sealed class Overlays : Component, IAdScreen
             answer(false);
     }
 
-    internal void ShowNotice(int titleText, int text)
+    /// <summary>A text with a placeholder gets <paramref name="value"/> in it, in the language of the moment.</summary>
+    internal void ShowNotice(int titleText, int text, string? value = null)
     {
-        if (TryOpen(() => OverlayTemplates.Notice(titleText, text), null))
+        if (TryOpen(() => OverlayTemplates.Notice(titleText, text, value), null))
             NoticeShown?.Invoke(text);
     }
 

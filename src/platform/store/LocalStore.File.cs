@@ -11,12 +11,8 @@ sealed partial class LocalStore
     /// <summary>The file could not be read, or set aside: nothing is bought or confirmed until the next start.</summary>
     bool isFileHeld;
 
-    /// <summary>Every payment of the file is known, so one that is not there has been confirmed.</summary>
-    bool isReadWhole;
-
-    public IReadOnlyCollection<string>? UnconfirmedReceipts => isReadWhole
-        ? [.. unconfirmed.Select(payment => payment.Receipt).Concat(unreadable.Select(ReceiptOf).OfType<string>())]
-        : null;
+    /// <summary>Where a damaged file was set aside this start, until the player has been told.</summary>
+    public string? SetAsidePath { get; set; }
 
     List<Payment> ReadPayments()
     {
@@ -41,25 +37,36 @@ sealed partial class LocalStore
                 unreadable.Add(entry);
         }
 
-        if (unreadable.Count > 0)
+        if (unreadable.Count > 0 && !IsAsWritten(payments))
+        {
             report($"{FileName} holds {unreadable.Count} entries that are not purchases, kept as they are and not delivered.");
-        isReadWhole = true;
+
+            // Written back as this store writes it, the file is known to have been told of at the next start.
+            TryKeep(payments);
+        }
+
         return payments;
     }
 
-    /// <summary>An entry that is no payment of this version may still be one of a later version, with its receipt.</summary>
-    static string? ReceiptOf(JsonElement entry) =>
-        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty("receipt", out var receipt) &&
-        receipt.ValueKind == JsonValueKind.String
-            ? receipt.GetString()
-            : null;
+    /// <summary>The file is just as this store last wrote it, and so was read, and told of, before that write.</summary>
+    bool IsAsWritten(List<Payment> payments)
+    {
+        try
+        {
+            return File.ReadAllText(path) == JsonFile.ToText(Entries(payments));
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return false;
+        }
+    }
 
     void SetAside()
     {
         try
         {
-            string? kept = DurableFolder.SetAside(path);
-            report($"{FileName} could not be read, and was set aside as {Path.GetFileName(kept)}.");
+            SetAsidePath = DurableFolder.SetAside(path);
+            report($"{FileName} could not be read, and was set aside as {Path.GetFileName(SetAsidePath)}.");
         }
         catch (Exception error) when (DiskError.Is(error))
         {
@@ -75,10 +82,12 @@ sealed partial class LocalStore
 
     bool TryKeep(List<Payment> payments)
     {
-        if (isFileHeld || !JsonFile.TryWrite(path, unreadable.Cast<object>().Concat(payments).ToList()))
+        if (isFileHeld || !JsonFile.TryWrite(path, Entries(payments)))
             return false;
 
         unconfirmed = payments;
         return true;
     }
+
+    List<object> Entries(List<Payment> payments) => [.. unreadable.Cast<object>(), .. payments];
 }

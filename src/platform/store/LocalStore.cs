@@ -11,9 +11,11 @@ delegate void PurchasePrompt(int titleText, string price, Action<bool> answer);
 /// Stands in for the store, and takes no money. A purchase stays in <c>purchases.json</c> until the game confirms it,
 /// and is delivered again at every start until then.
 /// </summary>
+/// <param name="tell">Shows the player a text of the store's own, as a store's sheet does.</param>
 /// <param name="report">Writes a line to the error log.</param>
 sealed partial class LocalStore(
-    World world, PlatformSettings settings, string dataDir, PurchasePrompt prompt, Action<string> report) : IStore
+    World world, PlatformSettings settings, string dataDir, PurchasePrompt prompt, Action<int> tell, Action<string> report)
+    : IStore
 {
     public const string FileName = "purchases.json";
 
@@ -58,13 +60,19 @@ sealed partial class LocalStore(
         ReportUnknown();
     });
 
+    /// <summary>A purchase that the player chose but that did not go through is told of, and a cancelled one is not.</summary>
     public void Purchase(StoreProduct product) => prompt(catalogue[product.Id].TitleText, product.PriceText, isAccepted =>
     {
         var payment = new Payment(product.Id, Guid.NewGuid().ToString("N"));
         if (isAccepted && !settings.PurchasesFail && TryKeep([.. unconfirmed, payment]))
+        {
             world.Post(() => Deliver(payment));
-        else
-            world.Post(() => listener.OnPurchaseFailed(product));
+            return;
+        }
+
+        if (isAccepted)
+            tell(Texts.PurchaseFailed);
+        world.Post(() => listener.OnPurchaseFailed(product));
     });
 
     public void Confirm(StoreProduct product, Action forgotten)

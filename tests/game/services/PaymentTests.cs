@@ -108,18 +108,49 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[]", false)]
-    [InlineData("not JSON", true)]
-    [InlineData("""[{"product": 7, "receipt": "r1"}]""", true)]
-    public void A_receipt_leaves_the_save_at_start_once_the_store_file_shows_its_payment_confirmed(string file, bool isKept)
+    [InlineData("[]")]
+    [InlineData("not JSON")]
+    [InlineData("""[{"product": 7, "receipt": "r1"}]""")]
+    [InlineData(null)]
+    public void A_receipt_stays_in_the_save_whatever_the_store_file_shows_at_start(string? file)
     {
         game.StartGame();
         GameServices.Current.Preferences.Set(SaveKeys.GrantedPayments, """["r1"]""");
-        File.WriteAllText(StoreFile, file);
+        if (file is null)
+            File.Delete(StoreFile);
+        else
+            File.WriteAllText(StoreFile, file);
 
         game.StartGame();
 
-        Assert.Equal(isKept ? """["r1"]""" : "", GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
+        Assert.Equal("""["r1"]""", GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
+    }
+
+    [Fact]
+    public void A_payment_whose_damaged_file_is_rescued_by_hand_is_not_granted_again()
+    {
+        game.StartGame();
+        Buy(TicketPack);
+
+        // As after a stop before the confirmation: the save holds the goods and the receipt, the file the payment. Then the
+        // file is damaged.
+        GameServices.Current.Preferences.Set(SaveKeys.GrantedPayments, """["r1"]""");
+        string paid = Payment(ProductOf(TicketPack), "r1").ToJsonString();
+        File.WriteAllText(StoreFile, $"[{paid}");
+        game.StartGame();
+        Assert.Contains(game.Visible<Label>(), label => label.Text.Contains("purchases.damaged-1.json"));
+        game.ClickOnCard("Dismiss");
+        game.StartGame();
+
+        // The player repairs the file and puts it back.
+        File.Delete(game.PathOf("purchases.damaged-1.json"));
+        File.WriteAllText(StoreFile, $"[{paid}]");
+        game.StartGame();
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Equal(1, game.User.userTimeData.UserPurchase[TicketPack.Index].Count);
+        Assert.Empty(Unconfirmed);
+        Assert.Equal("", GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
     }
 
     [Theory]
@@ -132,9 +163,12 @@ public sealed class PaymentTests : IDisposable
         File.WriteAllText(StoreFile, text);
 
         game.StartGame();
+        string setAside = game.PathOf("purchases.damaged-1.json");
+        Assert.Contains(game.Visible<Label>(), label => label.Text.Contains(setAside));
+        game.ClickOnCard("Dismiss");
         Buy(TicketPack);
 
-        Assert.Equal(text, File.ReadAllText(game.PathOf("purchases.damaged-1.json")));
+        Assert.Equal(text, File.ReadAllText(setAside));
         Assert.Contains(File.ReadLines(game.PathOf(GameSession.ErrorLogName)), line => line.Contains("purchases.damaged-1.json"));
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
         Assert.Empty(Unconfirmed);
@@ -146,10 +180,40 @@ public sealed class PaymentTests : IDisposable
         game.StartGame();
         Keep(JsonValue.Create(42), new JsonObject { ["product"] = 7 }, Payment(ProductOf(TicketPack), "r1"));
 
-        game.StartGame();
+        // Told of once per file: the second start finds the same file, the third one with another such entry.
+        foreach (var (start, toldOf) in new[] { (1, 1), (2, 1), (3, 2) })
+        {
+            if (start == 3)
+                Keep([.. Unconfirmed.Select(entry => entry!.DeepClone()), JsonValue.Create("stray")]);
+            game.StartGame();
+
+            var logged = File.ReadLines(game.PathOf(GameSession.ErrorLogName));
+            Assert.Equal(toldOf, logged.Count(line => line.Contains("not purchases")));
+        }
 
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
-        Assert.Equal("""[42,{"product":7}]""", Unconfirmed.ToJsonString());
+        Assert.Equal("""[42,{"product":7},"stray"]""", Unconfirmed.ToJsonString());
+    }
+
+    [Fact]
+    public void A_purchase_that_does_not_go_through_is_told_of_and_grants_nothing()
+    {
+        game.StartGame(new() { PurchasesFail = true });
+        List<Result> results = [];
+        Qel_IAP.Instance.BuyProductID(TicketPack, results.Add);
+        game.ClickOnCard("Buy");
+
+        Assert.True(game.Says(Texts.PurchaseFailed));
+        game.ClickOnCard("Dismiss");
+        Assert.Equal([Result.Failed], results);
+        Assert.Equal(0, game.Tickets);
+        Assert.Null(game.Session.Overlays.Current);
+
+        // A purchase that the player calls off needs no word.
+        Qel_IAP.Instance.BuyProductID(TicketPack, results.Add);
+        game.ClickOnCard("Cancel");
+        game.Run(seconds: 0.3f);
+        Assert.Null(game.Session.Overlays.Current);
     }
 
     [Fact]
@@ -163,6 +227,7 @@ public sealed class PaymentTests : IDisposable
         Qel_IAP.Instance.BuyProductID(TicketPack, results.Add);
         game.ClickOnCard("Buy");
 
+        Assert.True(game.Says(Texts.PurchaseFailed));
         Assert.Equal([Result.Failed], results);
         Assert.Empty(Directory.EnumerateFileSystemEntries(StoreFile));
         Assert.Empty(Directory.GetFiles(game.DataDir, "purchases.*"));

@@ -18,9 +18,6 @@ sealed class ScriptedStore : IStore
     /// <summary>The store keeps every payment that it is told of, and does not answer.</summary>
     public bool RefusesConfirmations { get; set; }
 
-    /// <summary>The store cannot tell which payments it holds, as when it could not read them.</summary>
-    public bool IsUnsure { get; set; }
-
     /// <summary>The answer to the next purchase instead of a new payment.</summary>
     public StoreProduct? NextPurchase { get; set; }
 
@@ -28,8 +25,6 @@ sealed class ScriptedStore : IStore
     public List<StoreProduct> Restorable { get; } = [];
 
     public IEnumerable<StoreProduct> Products => catalogue.Select(entry => Product(entry.Id));
-
-    public IReadOnlyCollection<string>? UnconfirmedReceipts => IsUnsure ? null : [.. Unconfirmed.Select(paid => paid.Receipt!)];
 
     public static StoreProduct Product(string id, string? receipt = null) => new(id, 1, "$1.00", "USD") { Receipt = receipt };
 

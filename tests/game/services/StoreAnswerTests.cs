@@ -39,22 +39,23 @@ public sealed class StoreAnswerTests : IDisposable
         Assert.Equal(store.Unconfirmed.Select(paid => paid.Receipt), Kept);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void At_start_a_receipt_leaves_the_save_only_once_the_store_shows_its_payment_gone(bool isStoreUnsure)
+    [Fact]
+    public void A_receipt_stays_in_the_save_when_the_store_stops_showing_its_payment_without_a_word()
     {
         Start();
         store.RefusesConfirmations = true;
         store.Unconfirmed.AddRange([Product(TicketProduct, "r1"), Product(TicketProduct, "r2")]);
         Start();
 
-        // The store let go of the first, and the game never heard of it.
+        // The store lost the first without saying that it was done with it, and then finds it again.
+        var lost = store.Unconfirmed[0];
         store.Unconfirmed.RemoveAt(0);
-        store.IsUnsure = isStoreUnsure;
+        Start();
+        Assert.Equal(["r1", "r2"], Kept);
+        store.Unconfirmed.Insert(0, lost);
         Start();
 
-        Assert.Equal(isStoreUnsure ? ["r1", "r2"] : ["r2"], Kept);
+        Assert.Equal(["r1", "r2"], Kept);
         Assert.Equal(TicketsOf(2), game.Tickets);
     }
 

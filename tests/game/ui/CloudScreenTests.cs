@@ -135,6 +135,26 @@ public sealed class CloudScreenTests
     [InlineData("a negative open order", false)]
     [InlineData("an offline level below the first", false)]
     [InlineData("money beyond the wallet's limit", false)]
+    [InlineData("tickets beyond the wallet's limit", false)]
+    [InlineData("tickets at the wallet's limit", true)]
+    [InlineData("goods of no kind", false)]
+    [InlineData("an advertisement flag counted twice", false)]
+    [InlineData("an upgrade past the table's last level", false)]
+    [InlineData("more advertisements toward an upgrade than it costs", false)]
+    [InlineData("an offline level past its row's highest", false)]
+    [InlineData("a package buff that no package holds", false)]
+    [InlineData("a stack taller than the cat can carry", false)]
+    [InlineData("a slot paid beyond its price", false)]
+    [InlineData("a facility past its last upgrade", false)]
+    [InlineData("a piggy bank past its target", false)]
+    [InlineData("a tutorial step that the table lacks", false)]
+    [InlineData("play in a shop that was never opened", false)]
+    [InlineData("the record of a shop that was never opened", false)]
+    [InlineData("a first-open mark of a shop that was never opened", false)]
+    [InlineData("two shops opened in the same order", false)]
+    [InlineData("a costume that the table lacks", false)]
+    [InlineData("a costume worn but not owned", false)]
+    [InlineData("a step roll past its steps", false)]
     public void A_record_that_no_save_of_this_player_could_be_is_refused(string record, bool isLoaded)
     {
         string? answer = null;
@@ -188,6 +208,58 @@ public sealed class CloudScreenTests
             case "an offline level below the first": payload["offlineRewardLevel"] = new JsonObject { ["1"] = 0 }; break;
             case "money beyond the wallet's limit":
                 return (userId, payload.ToJsonString().Replace($"\"{money}\":777", $"\"{money}\":1{new string('0', 80)}"));
+            case "tickets beyond the wallet's limit":
+                payload["_userGoodsData"]![$"{(int)GoodsType.AdTicket}"] = JsonNode.Parse($"1{new string('0', 30)}");
+                break;
+            case "tickets at the wallet's limit":
+                payload["_userGoodsData"]![$"{(int)GoodsType.AdTicket}"] = TableManager.Config_Setting.MoneyMaxLimit;
+                break;
+            case "goods of no kind": payload["_userGoodsData"]!["11001"] = 5; break;
+            case "an advertisement flag counted twice":
+                payload["_userItemInventoryData"] = new JsonObject { [$"{GameConfig.RemoveRewardADIndex}"] = 2 };
+                break;
+            case "an upgrade past the table's last level":
+                payload["_userUpgradeData"] = new JsonObject { ["101"] = new JsonObject { ["1"] = 99 } };
+                break;
+            case "more advertisements toward an upgrade than it costs":
+                var paidByAds = TableManager.Upgrade.Rows.First(row => row.BuyPriceAD > 0);
+                payload["_userUpgradeAdCountData"] = new JsonObject { [$"{paidByAds.Index}"] = paidByAds.BuyPriceAD + 1 };
+                break;
+            case "an offline level past its row's highest": payload["offlineRewardLevel"]!["1"] = 11; break;
+            case "a package buff that no package holds":
+                payload["currentUserShopBuffs"] = new JsonObject { ["101"] = new JsonObject { ["Item1"] = 500, ["Item2"] = 1 } };
+                break;
+            case "a stack taller than the cat can carry":
+                var donuts = Enumerable.Range(0, 500).Select(_ => (JsonNode?)GameConfig.DonutsIndex);
+                payload["_userStackData"] = new JsonObject { ["1"] = new JsonArray([.. donuts]) };
+                break;
+            case "a slot paid beyond its price":
+                payload["userStageData"]!["1"]!["_facilityRemainCostData"]!["1"] = 1_000_000_000;
+                break;
+            case "a facility past its last upgrade":
+                payload["userStageData"]!["1"]!["_currentFacilityLevel"] = new JsonObject { ["201"] = 99 };
+                break;
+            case "a piggy bank past its target": payload["userOtherData"]!["_piggyBankCount"] = 100000; break;
+            case "a tutorial step that the table lacks":
+                payload["userTutorialData"]!["_clearedTutorials"] = new JsonArray(9999);
+                break;
+            case "play in a shop that was never opened": payload["currentStageCencept"] = 2; break;
+            case "the record of a shop that was never opened":
+                payload["userStageData"]!["3"] = payload["userStageData"]!["1"]!.DeepClone();
+                break;
+            case "a first-open mark of a shop that was never opened":
+                payload["userStageFirstOpen"]!["2"] = payload["userStageFirstOpen"]!["1"]!.DeepClone();
+                break;
+            case "two shops opened in the same order": payload["userConceptLevel"]!["2"] = 1; break;
+            case "a costume that the table lacks":
+                payload["userCostumeData"]!["_currentIDNumber"] = 2;
+                payload["userCostumeData"]!["costumeInventoryData"] = new JsonObject
+                {
+                    ["1"] = new JsonObject { ["idNumber"] = 1, ["costumeIndex"] = 52131, ["costumeLevel"] = 1 },
+                };
+                break;
+            case "a costume worn but not owned": payload["userCostumeData"]!["equipedCostumeData"]!["Head"] = 5; break;
+            case "a step roll past its steps": payload["userTimeData"]!["timeStepRollIndex"] = 12999; break;
         }
 
         return (userId, payload.ToJsonString());

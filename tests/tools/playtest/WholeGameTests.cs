@@ -10,7 +10,7 @@ public sealed class WholeGameTests
     const float Slack = 0.12f;
 
     [Fact]
-    public void A_new_save_is_played_to_the_end_at_a_good_pace_and_no_purchase_puts_anything_out_of_reach()
+    public void A_new_save_is_played_to_the_end_at_a_good_pace_and_no_purchase_puts_anything_out_of_reach_or_beyond_a_cloud_load()
     {
         using var rig = new BotRig();
         HashSet<int> stagesWalked = [];
@@ -19,6 +19,7 @@ public sealed class WholeGameTests
         {
             stagesWalked.Add(UserData.Instance.CurrentConcept);
             AssertAllWithinReach();
+            Assert.True(UserData.TryReadCloudSave(UserData.Instance.GetAllUserData(), out _), "A cloud load refuses this save.");
         });
 
         Assert.Equal([0, 3, 1, 2], stagesWalked.ToArray());

@@ -18,6 +18,8 @@ public static partial class Texts
     public const int StoreBuy = 11022;
     public const int StoreCancel = 11023;
     public const int PurchaseAwaitsUpdate = 11024;
+    public const int PurchaseFailed = 11025;
+    public const int PurchaseRecordSetAside = 11026;
     public const int NoticeDismiss = 11030;
     public const int SettingsTitle = 11031;
     public const int SettingsUnreadable = 11032;

@@ -34,4 +34,9 @@ public sealed class UserTutorialData
 
     internal void CloudLayout(IPayloadMembers members) =>
         _clearedTutorials = members.Sync("_clearedTutorials", _clearedTutorials);
+
+    /// <summary>A step is cleared once, and only one that the table has.</summary>
+    internal bool IsWithinPlay() =>
+        _clearedTutorials.All(TableManager.Tutorial.mapTable.ContainsKey)
+        && _clearedTutorials.Distinct().Count() == _clearedTutorials.Count;
 }

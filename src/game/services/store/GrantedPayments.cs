@@ -2,8 +2,10 @@ namespace Tumbelin.Game.Services;
 
 /// <summary>
 /// The receipts of the payments whose goods the save holds while the store may still hand them back. A receipt is written
-/// in the same frame as its goods, so that the save never holds one without the other, and it leaves only once the store
-/// has forgotten its payment: a receipt dropped any sooner would let its payment be granted again.
+/// in the same frame as its goods, so that the save never holds one without the other, and it leaves only when the store
+/// says that it will never hand its payment back. A store that merely no longer shows a payment proves nothing: its file
+/// may be missing or set aside, and come back. A receipt is a few dozen bytes, and one stays for good only when a stop
+/// falls between the store's forgetting and the save's write, so the record stays small without being pruned.
 /// </summary>
 sealed class GrantedPayments
 {
@@ -26,17 +28,6 @@ sealed class GrantedPayments
         seenThisRun.Add(receipt);
         var kept = Kept();
         if (kept.Remove(receipt))
-            Keep(kept);
-    }
-
-    /// <summary>
-    /// Lets go of the receipts whose payments the store no longer holds, such as one whose removal a crash has lost. Only
-    /// for the store's full list: a receipt whose payment it still holds must stay.
-    /// </summary>
-    public void KeepOnly(IReadOnlyCollection<string> unconfirmed)
-    {
-        var kept = Kept();
-        if (kept.RemoveAll(receipt => !unconfirmed.Contains(receipt)) > 0)
             Keep(kept);
     }
 

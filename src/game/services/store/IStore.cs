@@ -15,12 +15,6 @@ public interface IStore
 {
     IEnumerable<StoreProduct> Products { get; }
 
-    /// <summary>
-    /// The receipts of every paid payment that the store still holds unconfirmed, once it has read them all; null while it
-    /// cannot tell, so that nobody takes a payment that it merely failed to read for one that it has forgotten.
-    /// </summary>
-    IReadOnlyCollection<string>? UnconfirmedReceipts { get; }
-
     /// <summary>Starts the platform that the store runs on, and answers whether that worked.</summary>
     void StartServices(string environment, Action<bool> done);
 

@@ -43,12 +43,7 @@ public sealed partial class Qel_IAP : Component, IStoreListener, IUninterruptibl
 
     public bool checkItemBougthAnything() => storeController?.Products.Any(product => product.Receipt is not null) ?? false;
 
-    void IStoreListener.OnInitialized(IStore store)
-    {
-        storeController = store;
-        if (store.UnconfirmedReceipts is { } unconfirmed)
-            grantedPayments.KeepOnly(unconfirmed);
-    }
+    void IStoreListener.OnInitialized(IStore store) => storeController = store;
 
     void IStoreListener.OnInitializeFailed(string? message)
     {

@@ -46,6 +46,8 @@ public sealed class ShopTests
         {
             game.ClickOffer(offer);
             game.AnswerStore("Buy");
+            Assert.True(game.Says(Texts.PurchaseFailed));
+            game.ClickOnCard("Dismiss");
         }
 
         Assert.Equal((money, BigInteger.Zero), (game.Money, game.Tickets));
