@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text;
+using Tumbelin.Game.Foundation;
+using Tumbelin.Game.GameData;
+using Tumbelin.Game.Simulation.Characters;
+using Tumbelin.Game.Simulation.Facilities;
+using Tumbelin.Game.Templates;
+
+namespace Tumbelin.Content;
+
+/// <summary>
+/// How much floor each kind of slot takes once it is bought, and where its pad lies, in tiles from its anchor, measured on the
+/// templates themselves: the table that the stage files' README shows so that a free spot can be chosen before the build.
+/// </summary>
+public static class SlotShapes
+{
+    /// <summary>Gates, doors and expansions are left out: a gap in a wall, or the ground that they open, sets their place.</summary>
+    static readonly (string Kind, Func<Placement, FacilityBase> Build)[] Kinds =
+    [
+        ("maker", FurnitureTemplates.Maker),
+        ("box-maker", FurnitureTemplates.BoxMaker),
+        ("counter", placement => FurnitureTemplates.Counter(placement)),
+        ("drive-through", placement => FurnitureTemplates.DriveThrough(placement, [])),
+        ("table-1", placement => FurnitureTemplates.Table(placement, seats: 1)),
+        ("table-2", placement => FurnitureTemplates.Table(placement, seats: 2)),
+        ("table-4", placement => FurnitureTemplates.Table(placement, seats: 4)),
+        ("trash-can", FurnitureTemplates.TrashCan),
+        ("staff-room", FurnitureTemplates.StaffRoom),
+        ("upgrade-room", FurnitureTemplates.UpgradeRoom),
+    ];
+
+    /// <summary>As Markdown, a row for each kind.</summary>
+    public static string Table(BuiltContent art)
+    {
+        var host = new HeadlessHost();
+        host.Services = host.Services with { Content = art };
+        using var world = host.CreateWorld();
+
+        var table = new StringBuilder()
+            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it |")
+            .AppendLine("|---|---|---|---|");
+        foreach (var (kind, build) in Kinds)
+        {
+            foreach (bool mirrored in (bool[])[false, true])
+            {
+                var (floor, pad, used) = Measure(build(new Placement(E_Stage_Concept.DONUT, 1, mirrored)));
+                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {pad} | {used} |");
+            }
+        }
+
+        return table.ToString();
+    }
+
+    /// <summary>Its footprint, its pad, and the span of the places where guests, staff and the player stand at it.</summary>
+    static (string Floor, string Pad, string Used) Measure(FacilityBase slot)
+    {
+        string floor = slot.Node.Get<NavArea>() is { } area ? Span(Array.ConvertAll(area.Outline, TileAt)) : "none";
+        var pad = slot.purchaseTrigger.Node;
+        Vector2[] used =
+        [
+            .. slot.Node.GetAllInChildren<ChaserRallyPoint>(includeInactive: true).Select(point => TileAt(point.Node.Position.XY)),
+            .. slot.Node.GetAllInChildren<ColliderTrigger>(includeInactive: true).Where(spot => spot.Node != pad && !spot.Node.IsWithin(pad))
+                .SelectMany(spot => spot.Node.Get<Collider>()!.Outline.Select(corner => TileAt(spot.Node.ToWorld(corner)))),
+        ];
+        return (floor, Format(TileAt(pad.Position.XY)), used is [] ? "none" : Span(used));
+    }
+
+    static string Span(Vector2[] corners)
+    {
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return $"{Format(min)} to {Format(max)}";
+    }
+
+    /// <summary>The inverse of the game's projection of the floor.</summary>
+    static Vector2 TileAt(Vector2 world)
+    {
+        var (across, up) = (GameUtil.CalculatePosition(Vector2.UnitX), GameUtil.CalculatePosition(Vector2.UnitY));
+        Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0), out var toTiles);
+        return Vector2.Transform(world, toTiles);
+    }
+
+    static string Format(Vector2 tile) =>
+        string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 2) + 0f:0.##},{MathF.Round(tile.Y, 2) + 0f:0.##}");
+}
