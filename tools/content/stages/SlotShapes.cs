@@ -14,7 +14,15 @@ namespace Tumbelin.Content;
 /// </summary>
 public static class SlotShapes
 {
-    /// <summary>Gates, doors and expansions are left out: a gap in a wall, or the ground that they open, sets their place.</summary>
+    const string PadSprite = "ui-pad";
+
+    /// <summary>Of a pad's picture, the share around its middle that must stay in sight, as the build counts it.</summary>
+    const float KeptClear = 0.85f;
+
+    /// <summary>In tiles, up the screen and to either side, for pads hidden by a slot's pictures.</summary>
+    const float FarthestSearched = 8, SearchStep = 0.1f;
+
+    /// <summary>An expansion is left out: its point is its pad, and it takes the ground that it opens.</summary>
     static readonly (string Kind, Func<Placement, FacilityBase> Build)[] Kinds =
     [
         ("maker", FurnitureTemplates.Maker),
@@ -27,6 +35,9 @@ public static class SlotShapes
         ("trash-can", FurnitureTemplates.TrashCan),
         ("staff-room", FurnitureTemplates.StaffRoom),
         ("upgrade-room", FurnitureTemplates.UpgradeRoom),
+        ("gate", placement => DoorTemplates.Gate(placement, new Node("GuestsFrom"))),
+        ("door", DoorTemplates.InnerDoor),
+        ("next-door", DoorTemplates.NextStageDoor),
     ];
 
     /// <summary>As Markdown, a row for each kind.</summary>
@@ -36,15 +47,18 @@ public static class SlotShapes
         host.Services = host.Services with { Content = art };
         using var world = host.CreateWorld();
 
+        var pad = art.Sprite(PadSprite) ?? throw new InvalidOperationException($"there is no sprite {PadSprite}");
+        var padPicture = new Rect(pad.Bounds.Min / Sprite.UnitsPerWorldUnit, pad.Bounds.Max / Sprite.UnitsPerWorldUnit);
         var table = new StringBuilder()
-            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it |")
-            .AppendLine("|---|---|---|---|");
+            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | hides a pad up the screen from it |")
+            .AppendLine("|---|---|---|---|---|");
         foreach (var (kind, build) in Kinds)
         {
             foreach (bool mirrored in (bool[])[false, true])
             {
-                var (floor, pad, used) = Measure(build(new Placement(E_Stage_Concept.DONUT, 1, mirrored)));
-                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {pad} | {used} |");
+                var slot = build(new Placement(E_Stage_Concept.DONUT, 1, mirrored));
+                var (floor, padMiddle, used) = Measure(slot);
+                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {padMiddle} | {used} | {Hidden(slot, padPicture)} |");
             }
         }
 
@@ -63,6 +77,32 @@ public static class SlotShapes
                 .SelectMany(spot => spot.Node.Get<Collider>()!.Outline.Select(corner => TileAt(spot.Node.ToWorld(corner)))),
         ];
         return (floor, Format(TileAt(pad.Position.XY)), used is [] ? "none" : Span(used));
+    }
+
+    /// <summary>
+    /// Where a pad lies under the slot's pictures, by their bounds, which is at most what the build refuses: a tile up the screen
+    /// adds one to both x and y, a tile to the right adds one to x and takes one from y.
+    /// </summary>
+    static string Hidden(FacilityBase slot, Rect padPicture)
+    {
+        Rect[] pictures = [.. slot.Node.GetAllInChildren<SpriteView>(includeInactive: true)
+            .Where(view => view.Layer > SortingLayer.FloorMarks && view.Sprite is not null && !view.Node.IsWithin(slot.purchaseTrigger.Node))
+            .Select(view => view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix))];
+        var middle = new Rect(padPicture.Center - padPicture.Size / 2 * KeptClear, padPicture.Center + padPicture.Size / 2 * KeptClear);
+        float highest = float.NaN, widest = 0;
+        for (float up = 0; up <= FarthestSearched; up += SearchStep)
+        {
+            for (float across = -FarthestSearched; across <= FarthestSearched; across += SearchStep)
+            {
+                var at = GameUtil.CalculatePosition(new Vector2(up + across, up - across));
+                var pad = new Rect(middle.Min + at, middle.Max + at);
+                if (Array.Exists(pictures, picture => picture.Overlaps(pad)))
+                    (highest, widest) = (up, MathF.Max(widest, MathF.Abs(across)));
+            }
+        }
+
+        return float.IsNaN(highest) ? "none" : string.Create(CultureInfo.InvariantCulture,
+            $"up to {MathF.Round(highest, 1) + 0f:0.#} up, {MathF.Round(widest, 1) + 0f:0.#} to either side");
     }
 
     static string Span(Vector2[] corners)
