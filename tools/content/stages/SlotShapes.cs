@@ -50,15 +50,15 @@ public static class SlotShapes
         var pad = art.Sprite(PadSprite) ?? throw new InvalidOperationException($"there is no sprite {PadSprite}");
         var padPicture = new Rect(pad.Bounds.Min / Sprite.UnitsPerWorldUnit, pad.Bounds.Max / Sprite.UnitsPerWorldUnit);
         var table = new StringBuilder()
-            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | hides a pad up the screen from it |")
-            .AppendLine("|---|---|---|---|---|");
+            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | its queue, head to tail | hides a pad up the screen from it |")
+            .AppendLine("|---|---|---|---|---|---|");
         foreach (var (kind, build) in Kinds)
         {
             foreach (bool mirrored in (bool[])[false, true])
             {
                 var slot = build(new Placement(E_Stage_Concept.DONUT, 1, mirrored));
                 var (floor, padMiddle, used) = Measure(slot);
-                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {padMiddle} | {used} | {Hidden(slot, padPicture)} |");
+                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {padMiddle} | {used} | {Queue(slot)} | {Hidden(slot, padPicture)} |");
             }
         }
 
@@ -78,6 +78,11 @@ public static class SlotShapes
         ];
         return (floor, Format(TileAt(pad.Position.XY)), used is [] ? "none" : Span(used));
     }
+
+    /// <summary>Where a counter's guests wait: a line of places, each guest hiding what lies just behind it.</summary>
+    static string Queue(FacilityBase slot) => slot is FacilityCounter { customerRallyPoints: [var head, .., var tail] }
+        ? $"{Format(TileAt(head.Position.XY))} to {Format(TileAt(tail.Position.XY))}"
+        : "none";
 
     /// <summary>
     /// Where a pad lies under the slot's pictures, by their bounds, which is at most what the build refuses: a tile up the screen
