@@ -19,8 +19,10 @@ public static class SlotShapes
     /// <summary>Of a pad's picture, the share around its middle that must stay in sight, as the build counts it.</summary>
     const float KeptClear = 0.85f;
 
-    /// <summary>In tiles, up the screen and to either side, for pads hidden by a slot's pictures.</summary>
-    const float FarthestSearched = 8, SearchStep = 0.1f;
+    /// <summary>How far pads hidden by a slot's pictures are looked for, up and down the screen and to either side.</summary>
+    const int Steps = 80;
+
+    const float SearchStep = 0.1f;
 
     /// <summary>An expansion is left out: its point is its pad, and it takes the ground that it opens.</summary>
     static readonly (string Kind, Func<Placement, FacilityBase> Build)[] Kinds =
@@ -50,7 +52,7 @@ public static class SlotShapes
         var pad = art.Sprite(PadSprite) ?? throw new InvalidOperationException($"there is no sprite {PadSprite}");
         var padPicture = new Rect(pad.Bounds.Min / Sprite.UnitsPerWorldUnit, pad.Bounds.Max / Sprite.UnitsPerWorldUnit);
         var table = new StringBuilder()
-            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | its queue, head to tail | hides a pad up the screen from it |")
+            .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | its queue, head to tail | hides a pad this far up the screen from it |")
             .AppendLine("|---|---|---|---|---|---|");
         foreach (var (kind, build) in Kinds)
         {
@@ -94,20 +96,26 @@ public static class SlotShapes
             .Where(view => view.Layer > SortingLayer.FloorMarks && view.Sprite is not null && !view.Node.IsWithin(slot.purchaseTrigger.Node))
             .Select(view => view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix))];
         var middle = new Rect(padPicture.Center - padPicture.Size / 2 * KeptClear, padPicture.Center + padPicture.Size / 2 * KeptClear);
-        float highest = float.NaN, widest = 0;
-        for (float up = 0; up <= FarthestSearched; up += SearchStep)
+        float lowest = float.NaN, highest = float.NaN, widest = 0;
+        for (int step = -Steps; step <= Steps; step++)
         {
-            for (float across = -FarthestSearched; across <= FarthestSearched; across += SearchStep)
+            float up = step * SearchStep;
+            for (int side = -Steps; side <= Steps; side++)
             {
+                float across = side * SearchStep;
                 var at = GameUtil.CalculatePosition(new Vector2(up + across, up - across));
                 var pad = new Rect(middle.Min + at, middle.Max + at);
                 if (Array.Exists(pictures, picture => picture.Overlaps(pad)))
-                    (highest, widest) = (up, MathF.Max(widest, MathF.Abs(across)));
+                {
+                    lowest = float.IsNaN(lowest) ? up : lowest;
+                    highest = up;
+                    widest = MathF.Max(widest, MathF.Abs(across));
+                }
             }
         }
 
         return float.IsNaN(highest) ? "none" : string.Create(CultureInfo.InvariantCulture,
-            $"up to {MathF.Round(highest, 1) + 0f:0.#} up, {MathF.Round(widest, 1) + 0f:0.#} to either side");
+            $"{MathF.Round(lowest, 1) + 0f:0.#} to {MathF.Round(highest, 1) + 0f:0.#} up, {MathF.Round(widest, 1) + 0f:0.#} to either side");
     }
 
     static string Span(Vector2[] corners)
