@@ -19,10 +19,13 @@ public static class SlotShapes
     /// <summary>Of a pad's picture, the share around its middle that must stay in sight, as the build counts it.</summary>
     const float KeptClear = 0.85f;
 
-    /// <summary>How far pads hidden by a slot's pictures are looked for, up and down the screen and to either side.</summary>
-    const int Steps = 80;
+    /// <summary>Samples across and up a pad's picture.</summary>
+    const int Across = 24, Up = 12;
 
-    const float SearchStep = 0.1f;
+    /// <summary>How far pads hidden by a slot's pictures are looked for, up and down the screen and to either side.</summary>
+    const int Steps = 40;
+
+    const float SearchStep = 0.2f;
 
     /// <summary>An expansion is left out: its point is its pad, and it takes the ground that it opens.</summary>
     static readonly (string Kind, Func<Placement, FacilityBase> Build)[] Kinds =
@@ -51,6 +54,7 @@ public static class SlotShapes
 
         var pad = art.Sprite(PadSprite) ?? throw new InvalidOperationException($"there is no sprite {PadSprite}");
         var padPicture = new Rect(pad.Bounds.Min / Sprite.UnitsPerWorldUnit, pad.Bounds.Max / Sprite.UnitsPerWorldUnit);
+        var shapes = new PictureShapes();
         var table = new StringBuilder()
             .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | its queue, head to tail | hides a pad this far up the screen from it |")
             .AppendLine("|---|---|---|---|---|---|");
@@ -60,7 +64,7 @@ public static class SlotShapes
             {
                 var slot = build(new Placement(E_Stage_Concept.DONUT, 1, mirrored));
                 var (floor, padMiddle, used) = Measure(slot);
-                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {padMiddle} | {used} | {Queue(slot)} | {Hidden(slot, padPicture)} |");
+                table.AppendLine($"| `{kind}`{(mirrored ? " `mirrored`" : "")} | {floor} | {padMiddle} | {used} | {Queue(slot, padPicture)} | {Hidden(slot, padPicture, shapes)} |");
             }
         }
 
@@ -81,21 +85,37 @@ public static class SlotShapes
         return (floor, Format(TileAt(pad.Position.XY)), used is [] ? "none" : Span(used));
     }
 
-    /// <summary>Where a counter's guests wait: a line of places, each guest hiding what lies just behind it.</summary>
-    static string Queue(FacilityBase slot) => slot is FacilityCounter { customerRallyPoints: [var head, .., var tail] }
-        ? $"{Format(TileAt(head.Position.XY))} to {Format(TileAt(tail.Position.XY))}"
+    /// <summary>Where a counter's guests wait, a line of places, and which pads each guest hides.</summary>
+    static string Queue(FacilityBase slot, Rect padPicture) => slot is FacilityCounter { customerRallyPoints: [var head, .., var tail] }
+        ? $"{Format(TileAt(head.Position.XY))} to {Format(TileAt(tail.Position.XY))}; each guest hides {GuestHides(padPicture)}"
         : "none";
 
-    /// <summary>
-    /// Where a pad lies under the slot's pictures, by their bounds, which is at most what the build refuses: a tile up the screen
-    /// adds one to both x and y, a tile to the right adds one to x and takes one from y.
-    /// </summary>
-    static string Hidden(FacilityBase slot, Rect padPicture)
+    /// <summary>A guest as the build counts it, standing at the anchor, hides what its outline covers.</summary>
+    static string GuestHides(Rect padPicture)
     {
-        Rect[] pictures = [.. slot.Node.GetAllInChildren<SpriteView>(includeInactive: true)
+        var size = PadClearance.GuestSize;
+        var guest = new Rect(new Vector2(-size.X / 2, 0), new Vector2(size.X / 2, size.Y));
+        return Reach(padPicture, (pad, samples) => guest.Overlaps(pad) && samples.Any(guest.Contains));
+    }
+
+    /// <summary>
+    /// Where a pad's middle may not lie, for the slot's pictures would hide the pad or the price over it, as the build counts it:
+    /// a tile up the screen adds one to both x and y, a tile to the right adds one to x and takes one from y.
+    /// </summary>
+    static string Hidden(FacilityBase slot, Rect padPicture, PictureShapes shapes)
+    {
+        (SpriteView View, Rect Bounds)[] pictures = [.. slot.Node.GetAllInChildren<SpriteView>(includeInactive: true)
             .Where(view => view.Layer > SortingLayer.FloorMarks && view.Sprite is not null && !view.Node.IsWithin(slot.purchaseTrigger.Node))
-            .Select(view => view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix))];
-        var middle = new Rect(padPicture.Center - padPicture.Size / 2 * KeptClear, padPicture.Center + padPicture.Size / 2 * KeptClear);
+            .Select(view => (view, view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix)))];
+        return Reach(padPicture, (pad, samples) =>
+            Array.Exists(pictures, picture => picture.Bounds.Overlaps(pad) && shapes.Covers(picture.View, picture.Bounds, samples)));
+    }
+
+    /// <summary>The outer bounds of the pad places, in tiles up the screen and to either side, at which something hides a pad.</summary>
+    /// <param name="hides">Given the pad's picture and the points of its middle, both in the world.</param>
+    static string Reach(Rect padPicture, Func<Rect, IEnumerable<Vector2>, bool> hides)
+    {
+        var samples = PadMiddle(padPicture);
         float lowest = float.NaN, highest = float.NaN, widest = 0;
         for (int step = -Steps; step <= Steps; step++)
         {
@@ -104,18 +124,35 @@ public static class SlotShapes
             {
                 float across = side * SearchStep;
                 var at = GameUtil.CalculatePosition(new Vector2(up + across, up - across));
-                var pad = new Rect(middle.Min + at, middle.Max + at);
-                if (Array.Exists(pictures, picture => picture.Overlaps(pad)))
-                {
-                    lowest = float.IsNaN(lowest) ? up : lowest;
-                    highest = up;
-                    widest = MathF.Max(widest, MathF.Abs(across));
-                }
+                if (!hides(new Rect(padPicture.Min + at, padPicture.Max + at), samples.Select(sample => sample + at)))
+                    continue;
+
+                lowest = float.IsNaN(lowest) ? up : lowest;
+                highest = up;
+                widest = MathF.Max(widest, MathF.Abs(across));
             }
         }
 
         return float.IsNaN(highest) ? "none" : string.Create(CultureInfo.InvariantCulture,
             $"{MathF.Round(lowest, 1) + 0f:0.#} to {MathF.Round(highest, 1) + 0f:0.#} up, {MathF.Round(widest, 1) + 0f:0.#} to either side");
+    }
+
+    /// <summary>Points over the middle of a pad's picture, whose diamond holds the price: only its rim may be covered.</summary>
+    static List<Vector2> PadMiddle(Rect padPicture)
+    {
+        var half = padPicture.Size / 2;
+        List<Vector2> samples = [];
+        for (int i = 0; i <= Across; i++)
+        {
+            for (int j = 0; j <= Up; j++)
+            {
+                var fraction = new Vector2(2f * i / Across - 1, 2f * j / Up - 1);
+                if (MathF.Abs(fraction.X) + MathF.Abs(fraction.Y) <= KeptClear)
+                    samples.Add(padPicture.Center + fraction * half);
+            }
+        }
+
+        return samples;
     }
 
     static string Span(Vector2[] corners)
