@@ -133,9 +133,13 @@ public static class SlotShapes
             }
         }
 
+        // The places are sampled, so the bounds widen by a step to hold those between the samples too.
         return float.IsNaN(highest) ? "none" : string.Create(CultureInfo.InvariantCulture,
-            $"{MathF.Round(lowest, 1) + 0f:0.#} to {MathF.Round(highest, 1) + 0f:0.#} up, {MathF.Round(widest, 1) + 0f:0.#} to either side");
+            $"{Outward(lowest - SearchStep, MathF.Floor)} to {Outward(highest + SearchStep, MathF.Ceiling)} up, " +
+            $"{Outward(widest + SearchStep, MathF.Ceiling)} to either side");
     }
+
+    static float Outward(float tiles, Func<float, float> round) => round(MathF.Round(tiles * 10, 2)) / 10 + 0f;
 
     /// <summary>Points over the middle of a pad's picture, whose diamond holds the price: only its rim may be covered.</summary>
     static List<Vector2> PadMiddle(Rect padPicture)
