@@ -79,7 +79,7 @@ public sealed class GameSession : IDisposable
             return;
 
         if (isHeadless)
-            standIns.Cloud.WaitForAnswers();
+            standIns.Pending.WaitForAll();
         World.Step();
         if (loadFailure is { } failure)
             throw new LoadFailedException(failure);

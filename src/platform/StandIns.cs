@@ -19,7 +19,7 @@ sealed class StandIns : IDisposable
 
         Overlays = Overlays.Create(world);
         Notifications = new(launcher);
-        Cloud = new(settings, new EmbeddedCloud(records, UsersOf));
+        Cloud = new(settings, new EmbeddedCloud(records, UsersOf), Pending);
         Store = new(world, settings, dataDir, Overlays.AskToBuy, text => Overlays.ShowNotice(Texts.StoreTitle, text), report);
         Services = new()
         {
@@ -44,6 +44,9 @@ sealed class StandIns : IDisposable
     }
 
     public GameServices Services { get; }
+
+    /// <summary>What the services below still owe the game; each one that works on another thread enlists that work here.</summary>
+    public PendingAnswers Pending { get; } = new();
     public Overlays Overlays { get; }
     public DesktopNotifications Notifications { get; }
     public HttpCloudClient Cloud { get; }

@@ -5,12 +5,11 @@ using System.Net.Sockets;
 namespace Tumbelin.Platform;
 
 /// <summary>Speaks HTTP to the cloud host of the settings, or to the embedded one while none is set.</summary>
-sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) : ICloudClient, IDisposable
+sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded, PendingAnswers pending) : ICloudClient, IDisposable
 {
     const int MaxAnswerBytes = 32 * 1024 * 1024;
     const double LongestTimeoutSeconds = 3600;
 
-    readonly List<Task> running = [];
     HttpClient? client;
 
     public Task<string?> Post(CloudRequest request)
@@ -19,18 +18,7 @@ sealed class HttpCloudClient(PlatformSettings settings, EmbeddedCloud embedded) 
             return Task.FromResult<string?>(null);
 
         client ??= Connect(host);
-        var answer = Task.Run(() => Send(client, new(host.AbsoluteUri.TrimEnd('/') + request.Path), request));
-        running.RemoveAll(task => task.IsCompleted);
-        running.Add(answer);
-        return answer;
-    }
-
-    /// <summary>Blocks until every request has its answer.</summary>
-    public void WaitForAnswers()
-    {
-        foreach (var task in running)
-            task.Wait();
-        running.Clear();
+        return pending.Track(Task.Run(() => Send(client, new(host.AbsoluteUri.TrimEnd('/') + request.Path), request)));
     }
 
     public void Dispose()

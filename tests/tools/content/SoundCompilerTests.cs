@@ -115,6 +115,22 @@ public sealed class SoundCompilerTests : TempFolder
         Assert.InRange(Math.Abs(samples[0] - samples[^channels]), 0, usual + 8);
     }
 
+    [Fact]
+    public void An_effect_without_a_score_is_reported_at_its_member()
+    {
+        string sounds = Directory.CreateDirectory(Path.Combine(Folder, "content", "sound")).FullName;
+        string code = Directory.CreateDirectory(Path.Combine(Folder, "src", "game", "foundation", "sound")).FullName;
+        File.WriteAllText(Path.Combine(sounds, "a.sound"), "sound tune\n  tone : C4");
+        File.WriteAllText(Path.Combine(sounds, "instruments.sound"), Instruments);
+        File.WriteAllText(Path.Combine(code, "SFXType.cs"), "public enum SFXType\n{\n    None,\n    SFX_Tune,\n    SFX_Hum,\n}\n");
+
+        var failure = Record.Exception(() => SoundCompiler.Compile(sounds, Folder, ["tune", "SFX_Tune", "SFX_Hum"]));
+
+        var error = Assert.IsType<ContentError>(failure?.GetBaseException());
+        Assert.Equal(("SFXType.cs", 4), (Path.GetFileName(error.File), error.Row));
+        Assert.Contains("SFXType.SFX_Tune has no score", error.Problem);
+    }
+
     static SoundClip Shipped(string name) => BuiltContent.Default.Sound(name)!;
 
     static short[] Samples(string path) =>

@@ -40,20 +40,53 @@ public sealed class StageCompilerTests : TempFolder
     [InlineData("hang sign", "hang sign", "expected a point")]
     [InlineData("prop feature", "prop feature 6.5,3.8", "prop feature at 6.5,3.8 stands on the pad of slot 512 table-1 at 7.6,4.6")]
     [InlineData("slot 522", "slot 522 table-2 7.2,4.8", "lies on the pad of slot 512 table-1 at 7.6,4.6")]
+    [InlineData("slot 513", "slot 513 table-1 14.6,8.8", "stands on the floor of room hall, but is listed under room gardens")]
+    [InlineData("slot 521", "slot 521 table-2 22.8,6.6", "place to stand of slot 521 (line 73, at 22.8,6.6) at 23.6,6 cannot be walked to")]
     public void A_plan_that_does_not_fit_fails_the_build(string start, string replacement, string problem) =>
         ExpectError(Path.Combine(Folder, "stages", "Stage01.stage"), start, problem, _ => replacement);
 
+    [Fact]
+    public void One_build_names_the_faults_of_every_shop()
+    {
+        string first = Spoil(Path.Combine(Folder, "stages", "Stage01.stage"), "hang sign", _ => "hang sing 1,1", out int firstRow);
+        string second = Spoil(Path.Combine(Folder, "stages", "Stage03.stage"), "slot 601", line => line.Replace("13,4.9", "13,30"),
+            out int secondRow);
+
+        var faults = Compile();
+
+        Assert.Contains((first, firstRow), faults.Select(fault => (fault.File, fault.Row)));
+        Assert.Contains((second, secondRow), faults.Select(fault => (fault.File, fault.Row)));
+    }
+
     void ExpectError(string file, string lineStart, string problem, Func<string, string> spoil)
+    {
+        Spoil(file, lineStart, spoil, out int row);
+
+        var faults = Compile();
+
+        Assert.Contains(faults, fault => (fault.File, fault.Row) == (file, row) && fault.Problem.Contains(problem, StringComparison.Ordinal));
+    }
+
+    static string Spoil(string file, string lineStart, Func<string, string> spoil, out int row)
     {
         string[] lines = File.ReadAllLines(file);
         int spoilt = Array.FindIndex(lines, line => line.TrimStart().StartsWith(lineStart, StringComparison.Ordinal));
         lines[spoilt] = spoil(lines[spoilt]);
         File.WriteAllLines(file, lines);
+        row = spoilt + 1;
+        return file;
+    }
 
+    /// <summary>A table fails the build at its first fault; the stage files are each checked in full.</summary>
+    List<ContentError> Compile()
+    {
         string output = Path.Combine(Folder, "built");
-        var error = Assert.Throws<ContentError>(() => StageCompiler.Compile(Folder, BuiltContent.Default, output));
-
-        Assert.Contains(problem, error.Problem);
-        Assert.Equal((file, spoilt + 1), (error.File, error.Row));
+        var thrown = Record.Exception(() => StageCompiler.Compile(Folder, BuiltContent.Default, output));
+        return thrown switch
+        {
+            ContentError fault => [fault],
+            AggregateException faults => [.. faults.InnerExceptions.Cast<ContentError>()],
+            _ => throw new Xunit.Sdk.XunitException($"the build passed, or failed with {thrown}"),
+        };
     }
 }

@@ -18,6 +18,19 @@ public static class SoundCompiler
 
     public static void Compile(string sourceFolder, string outputFolder) => Compile(sourceFolder, outputFolder, Names);
 
+    /// <summary>
+    /// An effect is added as a member of <see cref="SFXType"/>, so one without a score is told at its member, in the code that
+    /// lies beside the content folder; a name that no member has is told at the first sound file.
+    /// </summary>
+    static ContentError MissingScore(string sourceFolder, string[] files, string name)
+    {
+        string code = Path.GetFullPath(Path.Combine(sourceFolder, "..", "..", "src", "game", "foundation", "sound", $"{nameof(SFXType)}.cs"));
+        int line = File.Exists(code) ? Array.FindIndex(File.ReadAllLines(code), text => text.Trim().TrimEnd(',') == name) + 1 : 0;
+        return line > 0
+            ? new ContentError(code, line, $"{nameof(SFXType)}.{name} has no score: give it a sound of that name in a .sound file")
+            : new ContentError(files.FirstOrDefault(sourceFolder), 1, $"no file has a score for {name}");
+    }
+
     internal static void Compile(string sourceFolder, string outputFolder, IReadOnlyList<string> names)
     {
         string[] files = [.. Directory.GetFiles(sourceFolder, "*.sound").Order(StringComparer.Ordinal)];
@@ -25,7 +38,7 @@ public static class SoundCompiler
         if (scores.Values.FirstOrDefault(score => !names.Contains(score.Name)) is { } unused)
             throw unused.Error("the game has no sound of this name");
         if (names.FirstOrDefault(name => !scores.ContainsKey(name)) is { } missing)
-            throw new ContentError(files.FirstOrDefault(sourceFolder), 1, $"no file has a score for {missing}");
+            throw MissingScore(sourceFolder, files, missing);
 
         string target = Directory.CreateDirectory(Path.Combine(outputFolder, SoundFolder)).FullName;
         string stamp = Path.Combine(target, "fingerprint.txt"), fingerprint = Fingerprint(files);

@@ -23,7 +23,7 @@ sealed class PadClearance
     const string PadSprite = "ui-pad";
 
     /// <summary>What a queuing guest hides, in world units: as wide as a cat with its tail, as tall as one with its ears.</summary>
-    static readonly Vector2 GuestSize = new(1.15f, 1.75f);
+    internal static readonly Vector2 GuestSize = new(1.15f, 1.75f);
 
     readonly string file;
     readonly SlotTimes times;

@@ -6,21 +6,47 @@ namespace Tumbelin.Content;
 public static class StageCompiler
 {
     /// <param name="source">The content folder, whose tables have passed their own checks.</param>
+    /// <exception cref="AggregateException">Of <see cref="ContentError"/>s: every fault of every stage file.</exception>
     public static void Compile(string source, BuiltContent art, string output)
     {
         var tables = new StageTables(Path.Combine(source, "tables"));
         StageTableRules.Check(tables);
 
+        // A fault in one shop must not hide those of the next, so each file is checked in full before the build gives up.
         string target = Directory.CreateDirectory(Path.Combine(output, StagePlan.Folder)).FullName;
+        List<ContentError> faults = [];
         for (int stage = 0; stage < StageTemplates.Count; stage++)
         {
             string name = StagePlan.NameOf(stage) + StagePlan.Extension;
             string file = Path.Combine(source, "stages", name);
+            if (Check(file, stage, tables, art) is [_, ..] found)
+                faults.AddRange(found);
+            else
+                File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
+        }
+
+        if (faults.Count > 0)
+            throw new AggregateException(faults);
+    }
+
+    /// <summary>All that is wrong with one file; a fault that leaves the rest unreadable is the only one named.</summary>
+    static List<ContentError> Check(string file, int stage, StageTables tables, BuiltContent art)
+    {
+        try
+        {
             var plan = Read(file);
             new StagePlanRules(file, plan, stage, tables).Check(art);
-            if (new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art).Problems is [var first, ..])
-                throw first;
-            File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
+            var rows = tables.SlotsOf(stage);
+            return
+            [
+                .. SlotRooms.Check(file, plan),
+                .. new PadClearance(file, plan, SlotTimes.Of(plan, rows, tables), art).Problems,
+                .. Aisles.Check(file, plan, rows, art),
+            ];
+        }
+        catch (ContentError fault)
+        {
+            return [fault];
         }
     }
 

@@ -14,14 +14,25 @@ public sealed partial class Player
         return productStacker.TryPop(stacker);
     }
 
+    /// <summary>Gives one carried item to a display, whose kind the carried stack first takes from its bottom item.</summary>
     public void Trypush(ProductStacker stacker)
     {
         TakeKindOfBottomItem();
-        if (!productStacker.TryPush(stacker, isJump: true))
-            return;
+        Stock(stacker, E_TutorialType.Guide_DisplayDonut);
+    }
 
-        TutorialManager.Instance.ClearTutorial(E_TutorialType.Guide_DisplayDonut);
-        Stage.OpenedFacilityProduct(stacker.CurrentProductIndex);
+    /// <summary>
+    /// Gives one carried item to a display with a jump. When it goes, the lesson that stocking teaches is cleared and the stage
+    /// hears that the display's kind is on sale, which brings the guests.
+    /// </summary>
+    public bool Stock(ProductStacker display, E_TutorialType lesson)
+    {
+        if (!productStacker.TryPush(display, isJump: true))
+            return false;
+
+        TutorialManager.Instance.ClearTutorial(lesson);
+        Stage.OpenedFacilityProduct(display.CurrentProductIndex);
+        return true;
     }
 
     /// <summary>Between stages nothing is saved: the arms still belong to the last one.</summary>

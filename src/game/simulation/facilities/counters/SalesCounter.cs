@@ -128,11 +128,8 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
 
     void TakeProductFromPlayer()
     {
-        if (_isPoping || Time.Delta < productThreshold || !player.ProductStacker.TryPush(productsStacker, isJump: true))
-            return;
-
-        ClearTutorial(lessons.Display);
-        Stage.OpenedFacilityProduct(productIndex);
+        if (!_isPoping && Time.Delta >= productThreshold)
+            player.Stock(productsStacker, lessons.Display);
     }
 
     void ShowWorking(bool isWorking) => counterAni?.SetFlag(FacilityCues.Fill, isWorking);
