@@ -38,8 +38,8 @@ public sealed class StageCompilerTests : TempFolder
     [InlineData("hang sign", "hang sing 1,1", "no sprite scenery-sing")]
     [InlineData("hang sign", "slot 999 maker 1,1", "no row with MatchNum 999")]
     [InlineData("hang sign", "hang sign", "expected a point")]
-    [InlineData("prop feature", "prop feature 6.5,3.8", "prop feature at 6.5,3.8 stands on the pad of slot 512 table-1 at 7.6,4.6")]
-    [InlineData("slot 522", "slot 522 table-2 7.2,4.8", "lies on the pad of slot 512 table-1 at 7.6,4.6")]
+    [InlineData("prop feature", "prop feature 6.3,4.3", "prop feature at 6.3,4.3 stands on the pad of slot 512 table-1 at 7.6,5.3")]
+    [InlineData("slot 522", "slot 522 table-2 7.6,5.5", "lies on the pad of slot 512 table-1 at 7.6,5.3")]
     public void A_plan_that_does_not_fit_fails_the_build(string start, string replacement, string problem) =>
         ExpectError(Path.Combine(Folder, "stages", "Stage01.stage"), start, problem, _ => replacement);
 

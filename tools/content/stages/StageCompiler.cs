@@ -20,6 +20,8 @@ public static class StageCompiler
             new StagePlanRules(file, plan, stage, tables).Check(art);
             if (new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art).Problems is [var first, ..])
                 throw first;
+            if (new ZoneFit(file, plan, art).Problems is [var misfit, ..])
+                throw misfit;
             File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
         }
     }
