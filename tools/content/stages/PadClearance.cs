@@ -235,9 +235,9 @@ sealed class PadClearance
     static string KindName(Statement slot) => string.Concat(slot.SlotKind.ToString().Select((letter, i) =>
         (i > 0 && (char.IsUpper(letter) || char.IsDigit(letter)) ? "-" : "") + char.ToLowerInvariant(letter)));
 
-    static string NameOf(Statement slot) => $"slot {slot.MatchNum} {KindName(slot)} at {Format(slot.Point)}";
+    internal static string NameOf(Statement slot) => $"slot {slot.MatchNum} {KindName(slot)} at {Format(slot.Point)}";
 
-    static string Format(Vector2 tile) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 1) + 0f:0.#},{MathF.Round(tile.Y, 1) + 0f:0.#}");
+    internal static string Format(Vector2 tile) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 1) + 0f:0.#},{MathF.Round(tile.Y, 1) + 0f:0.#}");
 
     ContentError Error(Thing thing, string problem) => Error(thing.Statement, problem);
 

@@ -27,15 +27,15 @@ sealed class ZoneFit
     readonly string file;
     readonly Dictionary<Node, Statement> origins = [];
     readonly Dictionary<Sprite, float[,]> shapes = [];
-    readonly List<ContentError> problems = [];
 
-    public ZoneFit(string file, StagePlan plan, BuiltContent art)
+    /// <param name="padPicture">The picture of every purchase pad.</param>
+    public ZoneFit(string file, StagePlan plan, BuiltContent art, string padPicture = "ui-pad")
     {
         this.file = file;
         var host = new HeadlessHost();
         host.Services = host.Services with { Content = art };
         using var world = host.CreateWorld();
-        var pad = art.Sprite("ui-pad") ?? throw new ContentError(file, 1, "there is no sprite ui-pad");
+        var pad = art.Sprite(padPicture) ?? throw new ContentError(file, 1, $"there is no sprite {padPicture}");
         var marks = Array.ConvertAll(MarkSprites, name => art.Sprite(name) ?? throw new ContentError(file, 1, $"there is no sprite {name}"));
 
         var stage = StageTemplates.Build(plan, origins);
@@ -55,11 +55,9 @@ sealed class ZoneFit
             Fit(statement, $"the boost at {Format(statement.Point)} (line {statement.Line})", Drawing.Of(view),
                 buff.buffObject.Get<Collider>()!, isExact: true);
         }
-
-        Problems = problems;
     }
 
-    public List<ContentError> Problems { get; }
+    public List<ContentError> Problems { get; } = [];
 
     /// <summary>The zones of its slot under its middle must notice all of it; a mark that swells has a zone of its own too.</summary>
     void FitMark(FacilityBase slot, Statement statement, SpriteView view)
@@ -74,7 +72,7 @@ sealed class ZoneFit
                 && Shapes.Contains(zone.WorldOutline, drawing.Middle))
             .ToList();
         if (spots.Count == 0)
-            problems.Add(new ContentError(file, statement.Line, $"{name} is drawn {SizeOf(PointsOf(drawing))} tiles, but no zone answers on it"));
+            Problems.Add(new ContentError(file, statement.Line, $"{name} is drawn {SizeOf(PointsOf(drawing))} tiles, but no zone answers on it"));
 
         foreach (var spot in spots)
             Fit(statement, name, drawing, spot.Node.Get<Collider>()!, isExact: false);
@@ -86,14 +84,12 @@ sealed class ZoneFit
         var outline = zone.WorldOutline.ToArray();
         var drawn = PointsOf(drawing);
         string sizes = $"{name} is drawn {SizeOf(drawn)} tiles, but its zone is {SizeOf(outline)}";
-        var missed = drawn.Where(point => !Shapes.Touches(outline, point, Slack)).Select(Missed).FirstOrDefault();
-        var beyond = isExact ? Inside(outline).Where(point => !IsDrawn(drawing, point)).Select(Missed).FirstOrDefault() : null;
+        var missed = drawn.Cast<Vector2?>().FirstOrDefault(point => !Shapes.Touches(outline, point!.Value, Slack));
+        var beyond = isExact ? Inside(outline).Cast<Vector2?>().FirstOrDefault(point => !IsDrawn(drawing, point!.Value)) : null;
         if (missed is { } point)
-            problems.Add(new ContentError(file, statement.Line, $"{sizes}, and misses the cat at {Format(TileAt(point))}"));
+            Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and misses the cat at {Format(TileAt(point))}"));
         else if (beyond is { } stray)
-            problems.Add(new ContentError(file, statement.Line, $"{sizes}, and answers the cat at {Format(TileAt(stray))}"));
-
-        static Vector2? Missed(Vector2 point) => point;
+            Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and answers the cat at {Format(TileAt(stray))}"));
     }
 
     /// <summary>The world points at the middles of the picture's opaque texels.</summary>
@@ -178,10 +174,9 @@ sealed class ZoneFit
         return Vector2.Transform(world, toTiles);
     }
 
-    static string NameOf(Statement slot) => $"slot {slot.MatchNum} at {Format(slot.Point)} (line {slot.Line})";
+    static string NameOf(Statement slot) => $"{PadClearance.NameOf(slot)} (line {slot.Line})";
 
-    static string Format(Vector2 tile) =>
-        string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 1) + 0f:0.#},{MathF.Round(tile.Y, 1) + 0f:0.#}");
+    static string Format(Vector2 tile) => PadClearance.Format(tile);
 
     /// <summary>A picture and where it lies in the world.</summary>
     sealed record Drawing(Sprite Sprite, Matrix3x2 Placement)
