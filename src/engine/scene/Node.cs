@@ -52,6 +52,14 @@ public partial class Node(string name = "Node")
         Parent?.children.Add(this);
     }
 
+    /// <summary>Hangs the node beside <paramref name="sibling"/>, just after it, which the interface draws over it.</summary>
+    public void PlaceAfter(Node sibling)
+    {
+        SetParent(sibling.Parent);
+        Unlink();
+        Parent?.children.Insert(Parent.children.LastIndexOf(sibling) + 1, this);
+    }
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor)
     {

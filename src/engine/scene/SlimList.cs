@@ -20,6 +20,13 @@ struct SlimList<T>() where T : class
         items[Count++] = item;
     }
 
+    public void Insert(int index, T item)
+    {
+        Add(item);
+        Array.Copy(items, index, items, index + 1, Count - 1 - index);
+        items[index] = item;
+    }
+
     public void RemoveAt(int index)
     {
         Count--;

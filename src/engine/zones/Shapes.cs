@@ -18,6 +18,26 @@ public static class Shapes
             .Select(angle => center + new Vector2(angle.Cos, angle.Sin) * size / 2),
     ];
 
+    /// <summary>A box whose corners are rounded to quarter circles of <paramref name="radius"/>.</summary>
+    public static Vector2[] RoundedBox(Vector2 size, float radius, Vector2 center = default)
+    {
+        const int Steps = EllipseCorners / 4;
+        var inner = size / 2 - new Vector2(radius);
+        var outline = new Vector2[4 * (Steps + 1)];
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            // Counterclockwise from the upper right corner, each an arc of a quarter turn.
+            var corner = center + inner * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
+            for (int step = 0; step <= Steps; step++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau / 4 * (quarter + (float)step / Steps));
+                outline[quarter * (Steps + 1) + step] = corner + new Vector2(cos, sin) * radius;
+            }
+        }
+
+        return outline;
+    }
+
     public static Rect Bounds(ReadOnlySpan<Vector2> polygon)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

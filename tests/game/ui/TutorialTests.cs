@@ -155,6 +155,46 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(game.Visible<ToastMessage>());
     }
 
+    [Theory]
+    [InlineData(Guide_WorldMapIcon, false)]
+    [InlineData(Guide_WorldMapIcon, true)]
+    [InlineData(Guide_HRHireStaff, false)]
+    [InlineData(Guide_UpgradePlayer, false)]
+    public void The_quit_question_answers_over_every_step_that_dims_the_shop(E_TutorialType step, bool isMapOpen)
+    {
+        SkipTo(step);
+        game.Money = 1000;
+        if (step == Guide_WorldMapIcon && isMapOpen)
+            game.Click(Tutorial.HighlightedArea!);
+        else if (step != Guide_WorldMapIcon)
+            game.Popups.ShowUpgradePopup(step == Guide_HRHireStaff ? E_BuffTarget.Staff : E_BuffTarget.Player);
+        game.Run(1);
+        Assert.NotNull(Tutorial.HighlightedArea);
+
+        var quit = game.Popups.popupClose;
+        while (!quit.Node.IsActive)
+            game.Escape();
+        game.Click(quit.closeButton!);
+        Assert.False(quit.Node.IsActive);
+        game.Escape();
+        game.Click(quit.exitButton);
+
+        Assert.True(game.Session.HasQuit);
+    }
+
+    [Fact]
+    public void After_the_quit_question_the_map_is_still_the_one_thing_to_click()
+    {
+        SkipTo(Guide_WorldMapIcon);
+        game.Escape();
+        var quit = game.Popups.popupClose;
+        game.Click(quit.Node.GetAllInChildren<CommonButton>().Single(button => button != quit.exitButton));
+
+        Assert.Same(UIManager.Instance.WorldMapButtonPos, Tutorial.HighlightedArea);
+        game.Click(Tutorial.HighlightedArea!);
+        Assert.NotNull(game.Showing<PopupWolrdMap>());
+    }
+
     /// <summary>Starts again on a save in which every earlier step is done and its slot bought.</summary>
     void SkipTo(E_TutorialType step)
     {

@@ -29,14 +29,14 @@ public sealed class PadClearanceTests
 
     [Theory]
     [InlineData("10.2,3.4", "", 0, "")]
-    [InlineData("10.2,2.4", "", WallLine, "wall low at 7.5,0 is drawn over the pad of slot 511 table-1 at 10.2,2.4 (line 13), its pad at 9.1,1.3")]
+    [InlineData("10.2,2.4", "", WallLine, "wall low at 7.5,0 is drawn over the pad of slot 511 table-1 at 10.2,2.4 (line 13), its pad at 8.9,1.1")]
     [InlineData("10.2,3.4", "prop plant 9.1,2.3", ExtraLine, "prop plant at 9.1,2.3 stands on the pad of slot 511 table-1 at 10.2,3.4")]
     [InlineData("10.2,3.4", "prop plant 9.1,2.3 until 511", ExtraLine, "prop plant at 9.1,2.3 stands on the pad of slot 511")]
     [InlineData("10.2,3.4", "prop plant 9.1,2.3 after 511", 0, "")]
     [InlineData("10.2,3.4", "prop lamp 6.2,-0.6", ExtraLine, "prop lamp at 6.2,-0.6 is drawn over the pad of slot 511")]
     [InlineData("10.2,3.4", "slot 301 counter 8.5,8.4", ExtraLine, "a guest queuing at 7.3,1.8 for slot 301 counter at 8.5,8.4 is drawn over the pad of slot 511")]
     [InlineData("10.2,3.4", "slot 301 counter 5,8.4", 0, "")]
-    [InlineData("10.2,3.4", "slot 512 table-1 10.6,3.6", TableLine, "slot 511 table-1 at 10.2,3.4 stands on the pad of slot 512 table-1 at 10.6,3.6")]
+    [InlineData("10.2,3.4", "slot 512 table-1 10.8,3.8", TableLine, "slot 511 table-1 at 10.2,3.4 stands on the pad of slot 512 table-1 at 10.8,3.8")]
     public void A_shop_is_refused_when_something_hides_a_pad_at_a_moment_when_both_are_there(
         string table, string extra, int line, string problem)
     {

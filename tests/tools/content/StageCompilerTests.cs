@@ -38,8 +38,8 @@ public sealed class StageCompilerTests : TempFolder
     [InlineData("hang sign", "hang sing 1,1", "no sprite scenery-sing")]
     [InlineData("hang sign", "slot 999 maker 1,1", "no row with MatchNum 999")]
     [InlineData("hang sign", "hang sign", "expected a point")]
-    [InlineData("prop feature", "prop feature 6.5,3.8", "prop feature at 6.5,3.8 stands on the pad of slot 512 table-1 at 7.6,4.6")]
-    [InlineData("slot 522", "slot 522 table-2 7.2,4.8", "lies on the pad of slot 512 table-1 at 7.6,4.6")]
+    [InlineData("prop feature", "prop feature 6.3,4.3", "prop feature at 6.3,4.3 stands on the pad of slot 512 table-1 at 7.6,5.3")]
+    [InlineData("slot 522", "slot 522 table-2 7.6,5.5", "lies on the pad of slot 512 table-1 at 7.6,5.3")]
     [InlineData("slot 513", "slot 513 table-1 14.6,8.8", "stands on the floor of room hall, but is listed under room gardens")]
     [InlineData("slot 521", "slot 521 table-2 22.8,6.6", "place to stand of slot 521 (line 73, at 22.8,6.6) at 23.6,6 cannot be walked to")]
     public void A_plan_that_does_not_fit_fails_the_build(string start, string replacement, string problem) =>

@@ -14,6 +14,9 @@ sealed class PadClearance
     /// <summary>Of a pad's picture, the share around its middle that must stay in sight; only its rim may be touched.</summary>
     const float KeptClear = 0.85f;
 
+    /// <summary>Of a pad's floor, the share around its middle on which nothing may stand; its rim may lie under a wall or a prop.</summary>
+    const float KeptFree = 0.61f;
+
     /// <summary>Samples across and up a pad's picture.</summary>
     const int Across = 24, Up = 12;
 
@@ -81,7 +84,7 @@ sealed class PadClearance
         {
             foreach (var other in footprints.Where(other => other.Slot != pad.Slot && CanMeet(pad, other)))
             {
-                if (other.Floor.Overlaps(pad.Floor))
+                if (other.Floor.Overlaps(pad.Footing))
                     yield return (Error(other, $"{other.Name} stands on the pad of {pad.Name}"), pad.Slot);
             }
 
@@ -122,7 +125,10 @@ sealed class PadClearance
         var at = offer.Position.XY;
         var tile = TileAt(at);
         pads.Add(new Pad(statement, slot.facilityIndex, $"{NameOf(statement)} (line {statement.Line}), its pad at {Format(tile)}",
-            times.PadOf(slot.facilityIndex), Rect.Around(tile, new(2 * SlotBuilder.PurchaseReach)), Samples(at)));
+            times.PadOf(slot.facilityIndex), Rect.Around(tile, new(SlotBuilder.PadSide)), Samples(at))
+        {
+            Footing = Rect.Around(tile, new(SlotBuilder.PadSide * KeptFree)),
+        });
     }
 
     /// <summary>Guests wait at every place of a counter's queue from the counter's purchase on.</summary>
@@ -229,15 +235,19 @@ sealed class PadClearance
     static string KindName(Statement slot) => string.Concat(slot.SlotKind.ToString().Select((letter, i) =>
         (i > 0 && (char.IsUpper(letter) || char.IsDigit(letter)) ? "-" : "") + char.ToLowerInvariant(letter)));
 
-    static string NameOf(Statement slot) => $"slot {slot.MatchNum} {KindName(slot)} at {Format(slot.Point)}";
+    internal static string NameOf(Statement slot) => $"slot {slot.MatchNum} {KindName(slot)} at {Format(slot.Point)}";
 
-    static string Format(Vector2 tile) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 1) + 0f:0.#},{MathF.Round(tile.Y, 1) + 0f:0.#}");
+    internal static string Format(Vector2 tile) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 1) + 0f:0.#},{MathF.Round(tile.Y, 1) + 0f:0.#}");
 
     ContentError Error(Thing thing, string problem) => Error(thing.Statement, problem);
 
     ContentError Error(Statement statement, string problem) => new(file, statement.Line, problem);
 
-    sealed record Pad(Statement Statement, int Slot, string Name, Lifetime Life, Rect Floor, List<Vector2> Middle);
+    /// <param name="Floor">All of it that answers the player, which no other pad may share.</param>
+    sealed record Pad(Statement Statement, int Slot, string Name, Lifetime Life, Rect Floor, List<Vector2> Middle)
+    {
+        public Rect Footing { get; init; }
+    }
 
     /// <param name="Slot">The slot that it belongs to, or 0.</param>
     sealed record Thing(Statement Statement, int Slot, string Name, Lifetime Life)

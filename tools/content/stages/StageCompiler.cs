@@ -41,6 +41,7 @@ public static class StageCompiler
             [
                 .. SlotRooms.Check(file, plan),
                 .. new PadClearance(file, plan, SlotTimes.Of(plan, rows, tables), art).Problems,
+                .. new ZoneFit(file, plan, art).Problems,
                 .. Aisles.Check(file, plan, rows, art),
             ];
         }

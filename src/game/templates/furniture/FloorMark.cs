@@ -12,7 +12,9 @@ sealed class FloorMark(Node disc) : Component, IZoneListener
     const float Swell = 1.14f;
     const float SwellSeconds = 0.18f;
 
-    static readonly Vector2 Size = new(1.45f, 0.72f);
+    /// <summary>The disc's radius in tiles: <c>spot-disc</c> is this circle of the floor as the camera sees it.</summary>
+    public const float Radius = 0.725f;
+
     static readonly Vector3 TagPlace = new(0.42f, -0.26f, 0);
     static readonly Vector3 ArrowPlace = new(0.27f, 0.08f, 0);
 
@@ -52,7 +54,8 @@ sealed class FloorMark(Node disc) : Component, IZoneListener
         if (arrow != Arrow.None)
             Picture(tag.AddChild("Arrow", ArrowPlace), "tag-arrow").Node.Rotation = arrow == Arrow.Down ? 180 : 0;
 
-        node.Add(new Collider { Outline = Shapes.Ellipse(Size * 0.7f), OnlyTag = Player.Tag });
+        var outline = Array.ConvertAll(Shapes.Ellipse(new Vector2(2 * Radius)), GameUtil.CalculatePosition);
+        node.Add(new Collider { Outline = outline, OnlyTag = Player.Tag });
         node.Add(new FloorMark(disc));
     }
 

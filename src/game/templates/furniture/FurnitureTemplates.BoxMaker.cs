@@ -7,12 +7,13 @@ public static partial class FurnitureTemplates
     /// <summary>The packing bench: food goes in at one end and comes out boxed at the other.</summary>
     public static FacilityDonutBox BoxMaker(Placement placement)
     {
-        var slot = new SlotBuilder("BoxMaker", placement, pad: new(3.3f, 0.4f), "glyph-box");
+        var slot = new SlotBuilder("BoxMaker", placement, pad: new(4f, 0.4f), "glyph-box");
         slot.Block(new(-2, -0.55f), new(2, 0.55f));
         slot.LongPiece(placement.Themed("bench"));
-        slot.Mark(SpotKind.PutFood, new(-1.55f, -1.35f));
+        Vector2 input = new(-1.55f, -1.35f), output = new(1.55f, -1.35f);
+        slot.Mark(SpotKind.PutFood, input);
         slot.Mark(SpotKind.Pack, new(0, -1.35f), "Packer");
-        slot.Mark(SpotKind.TakeBoxes, new(1.55f, -1.35f));
+        slot.Mark(SpotKind.TakeBoxes, output);
 
         var packingPlace = slot.Point(new(-0.1f, 0), height: BenchHeight - 0.06f).Add(new SortingGroup()).Node;
         packingPlace.LocalPosition -= Vector3.UnitZ * SlotBuilder.OnTop;
@@ -23,16 +24,16 @@ public static partial class FurnitureTemplates
         {
             inputStackers = slot.Stack(
                 [new(-1, 0), new(-1.62f, 0)], BenchHeight, slot.Point(new(-1.55f, -1.2f), RallyPointDir.Left_Back)),
-            inputTrigger = slot.Zone(new(-2.5f, -2.1f), new(-0.75f, -0.3f)),
+            inputTrigger = slot.Spot(input),
             inputTimeThreshold = SettleSeconds,
 
             // The box worker is posted at the output's staff point, so that lies behind the packing place.
             outputStacker = slot.Stack(
                 [new(1.56f, 0), new(0.84f, 0)], BenchHeight, slot.Point(new(0.85f, 1.05f), RallyPointDir.Right_Front)),
-            outputTrigger = slot.Zone(new(0.95f, -2.1f), new(2, -0.3f)),
+            outputTrigger = slot.Spot(output),
 
             // The player packs from anywhere along the bench, also while loading or unloading it.
-            makerTrigger = slot.Zone(new(-2.5f, -2.1f), new(2, 1.7f)),
+            makerTrigger = slot.Zone(new(-2.5f, -2.1f), new(2.3f, 1.7f)),
             spawnBoxTrans = packingPlace,
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Packer", packing))),
         });

@@ -4,7 +4,10 @@ public static partial class FurnitureTemplates
 {
     const float BuffStandSeconds = 0.6f;
 
-    static Vector2 CornerSpot => new(0, -1.55f);
+    /// <summary>The radius in tiles of the circle of floor that <c>spot-buff</c> draws.</summary>
+    const float BuffReach = 0.85f;
+
+    static Vector2 CornerSpot => new(0, -1.62f);
 
     /// <summary>The hiring desk.</summary>
     public static FacilityHR StaffRoom(Placement placement) =>
@@ -27,7 +30,7 @@ public static partial class FurnitureTemplates
         root.Add(new Positioner());
         var offer = root.AddChild("Position").AddChild("Offer");
         offer.SetActive(false);
-        offer.Add(new Collider { Outline = Shapes.Ellipse(new(1.3f, 0.6f)), OnlyTag = Player.Tag });
+        offer.Add(new Collider { Outline = Array.ConvertAll(Shapes.Ellipse(new(2 * BuffReach)), GameUtil.CalculatePosition), OnlyTag = Player.Tag });
 
         var look = offer.AddChild("Look");
         look.Add(new AnimationPlayer(FurnitureMotion.PopIn()));
@@ -62,11 +65,10 @@ public static partial class FurnitureTemplates
         slot.Mark(spot, CornerSpot);
 
         // The room ignores the first entry after its purchase, so the spot covers the pad on which the buyer is standing.
-        var reach = new Vector2(SlotBuilder.PurchaseReach);
         return slot.Finish(new FacilityHR
         {
             staffRallyPoints = [slot.Point(CornerSpot)],
-            hrUpgradeTrigger = slot.Zone(CornerSpot - reach, CornerSpot + reach),
+            hrUpgradeTrigger = slot.PadZone(CornerSpot),
             buffTarget = target,
         });
     }

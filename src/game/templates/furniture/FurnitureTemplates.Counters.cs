@@ -12,15 +12,15 @@ public static partial class FurnitureTemplates
     /// <param name="queue">Tiles from the anchor in the stage's axes, from the till backwards; straight if left out.</param>
     public static FacilityCounter Counter(Placement placement, IReadOnlyList<Vector2>? queue = null)
     {
-        var slot = new SlotBuilder("Counter", placement, pad: new(2.6f, -1.95f), "glyph-counter");
+        var slot = new SlotBuilder("Counter", placement, pad: new(2.6f, -2.1f), "glyph-counter");
         slot.Block(new(-2, -0.5f), new(2, 0.5f));
         slot.LongPiece(placement.Themed("counter"));
         slot.Fitting("Till", "counter-till", Till, CounterHeight);
         slot.Mark(SpotKind.Serve, new(-0.6f, 1.85f), "Cashier");
-        slot.Mark(SpotKind.PutFood, new(3.05f, -0.05f));
+        slot.Mark(SpotKind.PutFood, new(2.95f, 0.3f));
 
         // One strip behind the counter and round its end serves for both jobs, so the player need not shuffle between them.
-        Vector2 min = new(-1.7f, -0.45f), max = new(3.7f, 2.55f);
+        Vector2 min = new(-1.7f, -0.45f), max = new(3.7f, 2.6f);
         var ringing = new AnimationClip(0.7f, loops: true).Wobble("Look/Till/Picture", 0.03f);
         return slot.Finish(new FacilityCounter
         {
@@ -42,13 +42,13 @@ public static partial class FurnitureTemplates
     /// <param name="lane">Tiles from the anchor in the stage's axes, from where cars join to the window.</param>
     public static FacilityVehicleCounter DriveThrough(Placement placement, IReadOnlyList<Vector2> lane)
     {
-        var slot = new SlotBuilder("DriveThrough", placement, pad: new(-3.5f, 2.4f), "glyph-window");
+        var slot = new SlotBuilder("DriveThrough", placement, pad: new(-3.85f, 2.4f), "glyph-window");
         slot.Block(new(-1.9f, -0.4f), new(1.9f, 0.4f));
         slot.LongPiece(placement.Themed("window-booth"));
         slot.Mark(SpotKind.Serve, new(0.55f, 1.55f), "Cashier");
         slot.Mark(SpotKind.PutBoxes, new(-1.5f, 1.85f));
 
-        Vector2 min = new(-2.2f, 0.2f), max = new(2, 2.55f);
+        Vector2 min = new(-2.2f, 0.2f), max = new(2, 2.6f);
         return slot.Finish(new FacilityVehicleCounter
         {
             productsStacker = slot.Stack(

@@ -48,15 +48,16 @@ public static partial class FurnitureTemplates
         slot.Block(new(-0.35f), new(0.35f));
         slot.Piece("bin-body", Vector2.Zero);
         slot.Fitting("Lid", "bin-lid", new(-0.31f, 0.31f), RimHeight + 0.02f, lead: 0.02f);
-        slot.Mark(SpotKind.Trash, new(0, -1.15f));
+        var spot = new Vector2(0, -1.15f);
+        slot.Mark(SpotKind.Trash, spot);
         slot.Root.Add(new AnimationPlayer(Lid()));
 
-        var staffPoint = slot.Point(new(0, -1.15f), RallyPointDir.Left_Back);
+        var staffPoint = slot.Point(spot, RallyPointDir.Left_Back);
         var stack = slot.Stack([Vector2.Zero], RimHeight, staffPoint, lead: 0.01f);
         return slot.Finish(new FacilityTrashCan
         {
             trashCanTransform = stack.productParents[0],
-            trashCanTrigger = slot.Zone(new(-0.45f, -1.8f), new(0.65f, -0.3f)),
+            trashCanTrigger = slot.Spot(spot),
             staffRallyPoint = staffPoint,
             trashStacker = stack,
         });

@@ -11,19 +11,20 @@ public static partial class FurnitureTemplates
     /// <summary>The theme's oven, fryer or grill, with the shelf that it fills.</summary>
     public static FacilityDonut Maker(Placement placement)
     {
-        var slot = new SlotBuilder("Maker", placement, pad: new(1.35f, -1.75f), "glyph-maker");
+        var slot = new SlotBuilder("Maker", placement, pad: new(1.4f, -1.75f), "glyph-maker");
         slot.Block(new(-1.6f, -0.65f), new(1.6f, 0.65f));
         slot.LongPiece(placement.Themed("maker"));
-        slot.Mark(SpotKind.TakeFood, new(-1, -1.4f));
+        var spot = new Vector2(-1, -1.4f);
+        slot.Mark(SpotKind.TakeFood, spot);
 
         var maker = slot.Finish(new FacilityDonut
         {
             productStacker = slot.Stack(
                 [new(-0.68f, 0.3f), new(-1.27f, 0.3f), new(-0.68f, -0.3f), new(-1.27f, -0.3f)],
                 height: 0.65f,
-                slot.Point(new(-1, -1.4f), RallyPointDir.Left_Back),
+                slot.Point(spot, RallyPointDir.Left_Back),
                 lead: 0.44f),
-            productTrigger = slot.Zone(new(-1.8f, -2.1f), new(-0.2f, 0.2f)),
+            productTrigger = slot.Spot(spot),
             productThreshold = SettleSeconds,
         });
 

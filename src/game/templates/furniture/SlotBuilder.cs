@@ -6,10 +6,11 @@ namespace Tumbelin.Game.Templates;
 /// </summary>
 public sealed partial class SlotBuilder
 {
-    /// <summary>Half the side of the purchase spot, in tiles.</summary>
-    public const float PurchaseReach = 0.62f;
+    /// <summary>The side of a purchase pad in tiles, and the radius of its corners, as <c>ui-pad</c> draws it.</summary>
+    public const float PadSide = 2.03f, PadRounding = 0.35f;
 
-    const float UpgradeReach = 0.95f;
+    /// <summary>Half the side of what the player must leave after an upgrade before the pad sells the next: a step off it.</summary>
+    const float UpgradeReach = PadSide / 2 + 0.33f;
     const float GlyphHeight = 0.2f;
     const float EffectHeight = 0.6f;
 
@@ -31,7 +32,7 @@ public sealed partial class SlotBuilder
         Look = Body.AddChild("Look");
         Look.Add(new AnimationPlayer(FurnitureMotion.PopIn()));
 
-        purchaseTrigger = Zone(pad - new Vector2(PurchaseReach), pad + new Vector2(PurchaseReach), Frame);
+        purchaseTrigger = PadZone(pad, Frame);
         upgradeTrigger = Zone(pad - new Vector2(UpgradeReach), pad + new Vector2(UpgradeReach), Frame);
         if (glyph is not null)
             Body.Add(new Unveiling(AddGlyph(glyph)));
@@ -60,13 +61,24 @@ public sealed partial class SlotBuilder
     }
 
     /// <summary>A rectangle of the floor that notices the player. Its node lies at its centre.</summary>
-    public ColliderTrigger Zone(Vector2 min, Vector2 max, Node? parent = null)
+    public ColliderTrigger Zone(Vector2 min, Vector2 max, Node? parent = null) =>
+        Region([min, new(max.X, min.Y), max, new(min.X, max.Y)], parent);
+
+    /// <summary>A polygon of the floor, in tiles, that notices the player. Its node lies at the centre of its bounds.</summary>
+    public ColliderTrigger Region(Vector2[] tiles, Node? parent = null)
     {
-        var center = (min + max) / 2;
+        var center = Shapes.Bounds(tiles).Center;
         var node = (parent ?? Body).AddChild("Zone", Locate(center));
-        node.Add(new Collider { Outline = Outline(min - center, max - center), OnlyTag = Player.Tag });
+        node.Add(new Collider { Outline = Array.ConvertAll(tiles, tile => Project(tile - center)), OnlyTag = Player.Tag });
         return node.Add(new ColliderTrigger());
     }
+
+    /// <summary>The floor that a purchase pad covers, as it is drawn.</summary>
+    public ColliderTrigger PadZone(Vector2 pad, Node? parent = null) =>
+        Region(Shapes.RoundedBox(new Vector2(PadSide), PadRounding, pad), parent);
+
+    /// <summary>The floor that a floor mark's disc covers, as it is drawn.</summary>
+    public ColliderTrigger Spot(Vector2 at) => Region(Shapes.Ellipse(new Vector2(2 * FloorMark.Radius), at));
 
     /// <summary>A place to stand or to fly to.</summary>
     public Node Point(Vector2 at, RallyPointDir facing = RallyPointDir.None, float height = 0)

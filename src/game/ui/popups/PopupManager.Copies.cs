@@ -3,6 +3,9 @@ namespace Tumbelin.Game.UI.Popups;
 // The popups that are made anew from a template for every showing.
 public sealed partial class PopupManager
 {
+    /// <summary>The notice that the game must be updated before it can start, once it is up.</summary>
+    PopupBase? updateNotice;
+
     public bool ShowOfflinePopup(int offlineReward) => ShowCopy<PopupOfflineReward>(
         PrefabManager.KEY_UI_Popup_OfflineReward, popup => popup.ShowOfflinePopup(offlineReward), isFront: true, isKept: true);
 
@@ -23,6 +26,7 @@ public sealed partial class PopupManager
         int titleIndex, int mainIndex, int subIndex, int leftIndex, Action? onClickLeft, Language language) =>
         ShowRaisedCopy<PopupNormal>(PrefabManager.KEY_UI_Popup_Normal, popup =>
         {
+            updateNotice = popup;
             Label.Language = LanguageTags.Of(language);
             popup.BlockClose = true;
             popup.HideCloseButton();
@@ -34,6 +38,13 @@ public sealed partial class PopupManager
 
     public void ShowStageClearPopup(Action? closeAction) =>
         ShowRaisedCopy<PopupStageClear>(PrefabManager.KEY_UI_Popup_StageClear, popup => popup.ShowStageClearPopup(closeAction));
+
+    /// <summary>The quit question at once, over the update notice, which never closes.</summary>
+    void AskToQuitOverNotice() => AddPopup(popupClose, () =>
+    {
+        popupClose.ShowPopup();
+        RaiseAboveFront(popupClose);
+    }, isFront: true);
 
     static void RaiseAboveFront(PopupBase popup)
     {

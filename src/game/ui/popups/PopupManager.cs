@@ -65,9 +65,11 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>, IUpdatab
         if (!World.Current.Input.WasPressed(Key.Escape) || GameScene.Instance is { IsSmallLoading: true })
             return;
 
-        // Until the game has loaded there are no texts to ask the quit question with.
-        if (Top is { } top)
+        // Until the game has loaded there are no texts to ask the quit question with, unless it stopped to ask for an update.
+        if (Top is { } top && top != updateNotice)
             top.OnClickClose();
+        else if (Top is not null)
+            AskToQuitOverNotice();
         else if (GameScene.Instance is { IsLoadComplete: true })
             ShowClosePopup();
     }

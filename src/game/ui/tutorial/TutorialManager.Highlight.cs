@@ -30,10 +30,11 @@ public sealed partial class TutorialManager
         int toastIndex, float showDelay)
     {
         KillSelectUI();
-        var layer = UIManager.Instance.FrontPopupTransform;
-        var overlay = PrefabManager.Instance.GetPrefab<TutorialSelectUI>(PrefabManager.KEY_UI_Tutorial_SelectUI, layer)!;
+        var hud = UIManager.Instance;
+        var overlay = PrefabManager.Instance.GetPrefab<TutorialSelectUI>(PrefabManager.KEY_UI_Tutorial_SelectUI, hud.FrontPopupTransform)!;
         _selectUI = overlay;
         overlay.Activate();
+        overlay.Cover(selectArea.GetInParents<PopupBase>()?.Node ?? hud.UIMainTransform);
 
         // The caller's routine may end with its popup, so the manager itself watches the area.
         int endedBefore = endedHighlights;

@@ -18,6 +18,7 @@ public sealed class TutorialSelectUI : Component, ILateUpdatable
     public AnimationPlayer tutorialFinger = null!;
 
     Box? followed;
+    Node? covered;
     E_GuideType guide;
 
     public enum E_GuideType
@@ -44,6 +45,7 @@ public sealed class TutorialSelectUI : Component, ILateUpdatable
         box.Offset = Vector2.Zero;
         box.SizeOffset = Vector2.Zero;
         followed = null;
+        covered = null;
         blockObject.SetActive(true);
         dimObject.SetActive(false);
         tutorialArrow.Node.SetActive(false);
@@ -83,9 +85,20 @@ public sealed class TutorialSelectUI : Component, ILateUpdatable
 
     public Box? GetSelectArea(E_SelectArea area) => selectAreaList.ElementAtOrDefault((int)area);
 
+    /// <summary>
+    /// Lies just over <paramref name="holder"/>, and stays there when that is brought to the front: whatever opens later lies
+    /// over the dimming and takes the clicks, and the highlight is back once it has closed.
+    /// </summary>
+    public void Cover(Node holder)
+    {
+        covered = holder;
+        StayOver();
+    }
+
     // The area may still be springing open with its popup, and moves when the window is resized.
     public void LateUpdate()
     {
+        StayOver();
         if (followed is null)
             return;
 
@@ -93,5 +106,20 @@ public sealed class TutorialSelectUI : Component, ILateUpdatable
         stencilArea.Position = tutorialFingerTr.Position = tutorialArrow.Tr.Position = center;
         if (guide == E_GuideType.DownArrow)
             tutorialArrow.Tr.Offset += new Vector2(0, followed.Size.Y + ArrowLift);
+    }
+
+    void StayOver()
+    {
+        if (covered?.Parent is not { } parent)
+            return;
+
+        var siblings = parent.Children;
+        for (int i = 0; i < siblings.Length - 1; i++)
+        {
+            if (siblings[i] == covered && siblings[i + 1] == Node)
+                return;
+        }
+
+        Node.PlaceAfter(covered);
     }
 }

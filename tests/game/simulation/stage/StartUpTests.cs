@@ -51,6 +51,28 @@ public sealed class StartUpTests
         Assert.Equal(0.6f, game.Scene.Loading.fullLoadingGuage.Fill, 0.001f);
     }
 
+    [Fact]
+    public void Escape_at_the_update_notice_asks_before_quitting_in_the_devices_language()
+    {
+        using var game = TestGame.Unopened();
+        game.Host.Services = game.Host.Services with { SystemLanguage = SystemLanguage.German };
+        File.WriteAllText(Path.Combine(game.DataDir, "remote-config.json"), """{ "Version_Update_AOS": "999.0.0" }""");
+        game.Open();
+        game.Run(5);
+
+        var quit = game.Popups.popupClose;
+        game.Escape();
+        Assert.Contains(GameUtil.GetDes(Texts.QuitQuestion, Language.DE), game.Visible<Label>().Select(label => label.Text));
+        game.Click(quit.closeButton!);
+        Assert.False(quit.Node.IsActive);
+        Assert.NotNull(game.Showing<PopupNormal>());
+
+        game.Escape();
+        game.Click(quit.exitButton);
+
+        Assert.True(game.Session.HasQuit);
+    }
+
     [Theory]
     [InlineData("", Texts.LinkNotSet)]
     [InlineData("ftp://example.org/tumbelin", Texts.LinkFailed)]
