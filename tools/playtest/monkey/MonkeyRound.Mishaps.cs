@@ -98,6 +98,7 @@ sealed partial class MonkeyRound
         };
         game.Host.Services = game.Host.Services with { Seed = chance.Next() };
         game.Open(settings);
+        game.Session.Overlays.NoticeShown += text => lastNotice = text;
         (monkey, stage, offlineWaitSteps) = (new(game, chance, Note) { MayDeleteSave = IsOwnSave }, null, 0);
     }
 }

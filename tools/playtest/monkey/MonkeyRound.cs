@@ -16,6 +16,7 @@ sealed partial class MonkeyRound(int seed, string? dataDir, MonkeyReport report)
     readonly Queue<string> story = new();
     Monkey monkey = null!;
     object? screen, stage, record;
+    int lastNotice;
     long step;
 
     /// <summary>The last things that happened.</summary>
@@ -107,7 +108,8 @@ sealed partial class MonkeyRound(int seed, string? dataDir, MonkeyReport report)
         var card = game.Session.Overlays.Current;
         if (HasChanged(ref screen, (object?)card ?? game.Popups.Top))
             Note(card?.Name ?? screen!.GetType().Name);
-        if (card?.Name == "Notice")
+        // A store that the mishaps make refuse a purchase says so, as a store must; any other notice is news of a fault.
+        if (card?.Name == "Notice" && lastNotice != Texts.PurchaseFailed)
             throw new InvalidOperationException("The game has raised a notice about its save or its settings.");
         if (!game.Scene.IsLoadComplete)
             return;
