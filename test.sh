@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source tools/setup.sh
 
 install_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-dotnet build --configuration Release --verbosity quiet
+quietly build --configuration Release
 
 status=0
 results=artifacts/test-results/results.trx

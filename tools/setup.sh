@@ -7,6 +7,7 @@ GAME_PACKAGES=(
 TEST_PACKAGES=(xvfb xauth xdotool openbox)
 
 export DOTNET_NOLOGO=1
+repo_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 # Some releases have renamed a library with the suffix t64.
 is_installed() {
@@ -33,16 +34,25 @@ install_packages() {
     as_root=(sudo)
   fi
 
-  echo "Installing ${missing[*]}" >&2
-  "${as_root[@]}" apt-get update -qq >&2
+  echo "Installing the system packages that the game needs: ${missing[*]}" >&2
+  run_quietly "${as_root[@]}" apt-get update -qq
   for package in "${!missing[@]}"; do
     if apt-cache show "${missing[package]}t64" >/dev/null 2>&1; then missing[package]+=t64; fi
   done
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
+  run_quietly "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"
 }
 
-# Runs dotnet build or dotnet publish, and shows the compiler's output only if that fails.
-quietly() {
+# Runs a command, and shows what it printed only if it fails.
+run_quietly() {
   local output
-  output=$(dotnet "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# Runs dotnet build or dotnet publish quietly. The first build of a checkout fetches packages and says so, since it
+# takes a minute or two with nothing else to show.
+quietly() {
+  if [[ ! -d $repo_root/artifacts/obj ]]; then
+    echo "Building the game for the first time, which fetches its packages and takes a minute or two." >&2
+  fi
+  run_quietly dotnet "$@" --verbosity quiet
 }

@@ -7,16 +7,16 @@ public sealed partial record PlatformSettings : ServiceSettings
 {
     public const string FileName = "settings.json";
 
-    public bool NoNetwork { get; init; }
-    public bool AdsFailToLoad { get; init; }
-    public bool AdsFailToShow { get; init; }
-    public bool StoreFailsToStart { get; init; }
-    public bool PurchasesFail { get; init; }
+    public bool NoNetwork { get; set; }
+    public bool AdsFailToLoad { get; set; }
+    public bool AdsFailToShow { get; set; }
+    public bool StoreFailsToStart { get; set; }
+    public bool PurchasesFail { get; set; }
 
     /// <summary>The host of the cloud saves. While unset they are kept in the data folder.</summary>
-    public string CloudUrl { get; init; } = "";
+    public string CloudUrl { get; set; } = "";
 
-    public double CloudTimeoutSeconds { get; init; } = DefaultCloudTimeoutSeconds;
+    public double CloudTimeoutSeconds { get; set; } = DefaultCloudTimeoutSeconds;
 
     /// <summary>
     /// An absent file gives the defaults. So does an unreadable one, which is left as it is; the result is then false.

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Tumbelin.Game.PlayerData;
 
 // The two things that happen once on each stage: its door is opened and its start money is picked up.
@@ -34,5 +37,9 @@ public sealed partial class UserData
     {
         public bool IsOpenFrontDoor;
         public bool IsGetMoney;
+
+        /// <summary>What a later version saved beside these, written back as it was.</summary>
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? Others { get; set; }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tumbelin.Platform;
 
@@ -16,14 +17,14 @@ sealed class EventJournal(World world, string dataDir) : IAnalytics, IAttributio
     public void Connect(Action<IDisposable?> done) => world.Post(() => done(new App()));
 
     public void LogEvent(string name, IEnumerable<KeyValuePair<string, object>> parameters) =>
-        Write(new { time = Now, service = "analytics", name, parameters = parameters.ToDictionary() });
+        Write(new JournalEvent(Now, "analytics", name, parameters.ToDictionary()), JournalTypes.Default.JournalEvent);
 
-    public void Track(string token) => Write(new { time = Now, service = "attribution", token });
+    public void Track(string token) => Write(new JournalTrack(Now, "attribution", token), JournalTypes.Default.JournalTrack);
 
     public void TrackRevenue(string token, double revenue, string currency) =>
-        Write(new { time = Now, service = "attribution", token, revenue, currency });
+        Write(new JournalRevenue(Now, "attribution", token, revenue, currency), JournalTypes.Default.JournalRevenue);
 
-    void Write<T>(T entry) => log.Append(JsonSerializer.Serialize(entry));
+    void Write<T>(T entry, JsonTypeInfo<T> type) => log.Append(JsonSerializer.Serialize(entry, type));
 
     /// <summary>The file is never held open, so there is nothing to release.</summary>
     sealed class App : IDisposable

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tumbelin.Platform;
 
@@ -6,18 +7,6 @@ namespace Tumbelin.Platform;
 static class JsonFile
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-    /// <summary>Lenient, since people edit some of these files by hand.</summary>
-    static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        WriteIndented = true,
-    };
 
     /// <summary>False when the file is there but cannot be read. An absent file reads as nothing.</summary>
     public static bool TryRead<T>(string path, out T? value) where T : class => Read(path, out value) == JsonRead.Read;
@@ -29,7 +18,7 @@ static class JsonFile
         try
         {
             if (Path.Exists(path))
-                value = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
+                value = JsonSerializer.Deserialize(File.ReadAllText(path), TypeInfo<T>());
             return JsonRead.Read;
         }
         catch (JsonException)
@@ -47,7 +36,7 @@ static class JsonFile
     {
         try
         {
-            value = element.Deserialize<T>(Options);
+            value = element.Deserialize(TypeInfo<T>());
             return value is not null;
         }
         catch (JsonException)
@@ -74,7 +63,7 @@ static class JsonFile
             File.Delete(draft);
             using (var file = new FileStream(draft, access))
             {
-                JsonSerializer.Serialize(file, value, Options);
+                JsonSerializer.Serialize(file, value, TypeInfo<T>());
                 file.Flush(flushToDisk: true);
             }
 
@@ -113,4 +102,7 @@ static class JsonFile
             return false;
         }
     }
+
+    /// <summary>Throws for a type that <see cref="FileTypes"/> does not list.</summary>
+    static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)FileTypes.Default.Options.GetTypeInfo(typeof(T));
 }

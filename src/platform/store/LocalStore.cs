@@ -24,7 +24,7 @@ sealed partial class LocalStore(
     List<Payment> unconfirmed = [];
     IStoreListener listener = null!;
 
-    sealed record Payment(string Product, string Receipt)
+    internal sealed record Payment(string Product, string Receipt)
     {
         /// <summary>This payment waits for a version that sells its product, and the player has been told so.</summary>
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
@@ -32,7 +32,7 @@ sealed partial class LocalStore(
 
         /// <summary>What a later version wrote beside it, written back as it was.</summary>
         [JsonExtensionData]
-        public Dictionary<string, JsonElement>? Others { get; init; }
+        public Dictionary<string, JsonElement>? Others { get; set; }
     }
 
     /// <summary>A paid purchase waits for a version of the game that sells it, and the player has not been told yet.</summary>

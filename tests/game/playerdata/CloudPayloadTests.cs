@@ -82,6 +82,24 @@ public sealed class CloudPayloadTests
         Assert.Equal([Language.DE, Language.Ko], languages);
     }
 
+    [Fact]
+    public void What_a_newer_version_uploaded_goes_back_up_with_the_next_upload()
+    {
+        using var game = new RecordWorld();
+        string[] unknown = ["\"mailbox\":{\"unread\":[3,4]}", "\"isNightMode\":true", "\"gardenLevel\":2", "\"dye\":3"];
+
+        Load("""
+            {"currentStageCencept":0,"mailbox":{"unread":[3,4]},"userSettingData":{"isSoundOn":false,"isNightMode":true},
+            "userStageData":{"0":{"visitCustomer":4,"gardenLevel":2}},
+            "userCostumeData":{"costumeInventoryData":{"2":{"idNumber":2,"costumeIndex":52,"costumeLevel":4,"dye":3}}}}
+            """.ReplaceLineEndings(""));
+        game.User.userSettingData.SetSoundOn(true);
+        string payload = game.User.GetAllUserData();
+
+        Assert.All(unknown, member => Assert.Contains(member, payload));
+        Assert.Contains("\"isSoundOn\":true", payload);
+    }
+
     [Theory]
     [InlineData("06/02/2030 23:59:59", 0)]
     [InlineData("06/03/2030 00:00:00", 5)]

@@ -6,21 +6,27 @@ sealed class RecordWorld : IDisposable
     World? world;
 
     public RecordWorld(params (string Key, string Text)[] saved)
+        : this(new MemoryPreferenceStore())
     {
         foreach (var (key, text) in saved)
             Store.Set(key, text);
         Restart();
     }
 
+    /// <summary>A world on a store of the test's own, such as a save on a real folder. <see cref="Restart"/> begins it.</summary>
+    public RecordWorld(IPreferenceStore store) => Store = store;
+
     public HeadlessHost Host { get; } = new();
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public IPreferenceStore Store { get; }
 
     public UserData User => UserData.Instance;
 
+    /// <summary>Starts the game again on what the store holds, which stays open as the disk would.</summary>
     public void Restart()
     {
-        Dispose();
+        Store.Commit();
+        world?.Dispose();
         world = Host.CreateWorld();
 
         // The records use no other service.

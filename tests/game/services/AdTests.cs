@@ -137,8 +137,8 @@ public sealed class AdTests : IDisposable
 
     void StartWithCoolDown(int seconds)
     {
-        var keys = Enumerable.Range(1, 3).ToDictionary(group => $"Game_AD_Interstitial_CoolTime{group}", _ => seconds);
-        JsonFile.TryWrite(game.PathOf(FileRemoteConfig.FileName), keys);
+        var keys = Enumerable.Range(1, 3).Select(group => $"\"Game_AD_Interstitial_CoolTime{group}\": {seconds}");
+        File.WriteAllText(game.PathOf(FileRemoteConfig.FileName), $"{{{string.Join(", ", keys)}}}");
         game.StartGame();
     }
 

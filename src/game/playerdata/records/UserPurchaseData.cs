@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Tumbelin.Game.PlayerData;
@@ -8,6 +9,10 @@ public record struct UserPurchaseData(
     [property: JsonPropertyName("time")] long Time,
     [property: JsonPropertyName("count")] int Count)
 {
+    /// <summary>What a later version saved beside these, written back as it was.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Others { get; set; }
+
     public void SetCount(int count, bool add, long time)
     {
         Time = time;

@@ -1,10 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Tumbelin.Game.PlayerData;
 
 /// <summary>One stage's progress: what is bought and upgraded, the money left on its piles, and its takings.</summary>
 public sealed partial class UserStageData(int stageIndex)
 {
     /// <summary>A money pile: so many notes, each worth the price.</summary>
-    public record struct remainMoney(BigInteger price, BigInteger count);
+    public record struct remainMoney(BigInteger price, BigInteger count)
+    {
+        /// <summary>What a later version saved beside these, written back as it was.</summary>
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? Others { get; set; }
+    }
 
     /// <summary>What the cost and price queries answer when nothing is stored.</summary>
     const int NotStored = -1;
@@ -73,8 +81,8 @@ public sealed partial class UserStageData(int stageIndex)
     /// <summary>Adds notes to a pile, or takes them with a negative count. The whole pile takes on the new price.</summary>
     public void SetStackMoneyRemainCost(int id, BigInteger price, BigInteger count)
     {
-        var stored = GetRemainStackMoney(id).count;
-        _remainMoneyData[id] = new(price, stored < 0 ? 1 : stored + count);
+        var stored = GetRemainStackMoney(id);
+        _remainMoneyData[id] = stored with { price = price, count = stored.count < 0 ? 1 : stored.count + count };
         SaveStageData();
     }
 

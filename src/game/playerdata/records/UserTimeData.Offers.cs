@@ -16,7 +16,8 @@ public sealed partial class UserTimeData
     public void AddPurchaseHistory(Table_Shop_Data offer)
     {
         long end = TimeHelper.NowTicks + offer.LimitedCoolTime * TimeSpan.TicksPerSecond;
-        UserPurchase[offer.Index] = new(offer.Index, end, UserPurchase.GetValueOrDefault(offer.Index).Count + 1);
+        var bought = UserPurchase.GetValueOrDefault(offer.Index);
+        UserPurchase[offer.Index] = bought with { IDNumber = offer.Index, Time = end, Count = bought.Count + 1 };
         SaveTimeData();
     }
 

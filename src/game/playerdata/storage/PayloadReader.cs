@@ -2,17 +2,24 @@ using System.Text.Json;
 
 namespace Tumbelin.Game.PlayerData;
 
-/// <summary>Reads the cloud payload. Unknown members are ignored and missing ones left as they are.</summary>
+/// <summary>
+/// Reads the cloud payload. Missing members are left as they are, and unknown ones kept for the next write of their record.
+/// </summary>
 sealed class PayloadReader(JsonElement record) : IPayloadMembers
 {
+    readonly HashSet<string> known = [];
+
     public static void Read(string text, PayloadLayout layout)
     {
         using var document = JsonDocument.Parse(text);
         Read(document.RootElement, layout);
     }
 
-    public T Sync<T>(string name, T value) where T : new() =>
-        record.TryGetProperty(name, out var member) ? SaveJson.Parse<T>(member.GetRawText()) : value;
+    public T Sync<T>(string name, T value) where T : new()
+    {
+        known.Add(name);
+        return record.TryGetProperty(name, out var member) ? SaveJson.Parse<T>(member.GetRawText()) : value;
+    }
 
     public void Record(string name, PayloadLayout layout)
     {
@@ -35,9 +42,16 @@ sealed class PayloadReader(JsonElement record) : IPayloadMembers
         }
     }
 
-    static void Read(JsonElement element, PayloadLayout layout) =>
-        layout(new PayloadReader(element.Expect(JsonValueKind.Object)));
+    static void Read(JsonElement element, PayloadLayout layout)
+    {
+        var reader = new PayloadReader(element.Expect(JsonValueKind.Object));
+        layout(reader);
+        UnknownMembers.Keep(layout, element, reader.known);
+    }
 
-    bool Holds(string name, out JsonElement member) =>
-        record.TryGetProperty(name, out member) && member.ValueKind != JsonValueKind.Null;
+    bool Holds(string name, out JsonElement member)
+    {
+        known.Add(name);
+        return record.TryGetProperty(name, out member) && member.ValueKind != JsonValueKind.Null;
+    }
 }

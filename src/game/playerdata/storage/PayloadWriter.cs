@@ -14,6 +14,7 @@ sealed class PayloadWriter(Utf8JsonWriter writer) : IPayloadMembers
         {
             writer.WriteStartObject();
             layout(new PayloadWriter(writer));
+            UnknownMembers.WriteKept(writer, layout);
             writer.WriteEndObject();
         }
 
@@ -31,6 +32,7 @@ sealed class PayloadWriter(Utf8JsonWriter writer) : IPayloadMembers
     {
         writer.WriteStartObject(name);
         layout(this);
+        UnknownMembers.WriteKept(writer, layout);
         writer.WriteEndObject();
     }
 

@@ -4,7 +4,8 @@ namespace Tumbelin.Game.PlayerData;
 
 /// <summary>Every type that a record's member can have. A member of a new type needs a line here.</summary>
 [JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true, Converters = [typeof(BigIntegerConverter)])]
+    GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true,
+    Converters = [typeof(BigIntegerConverter), typeof(NamedCounts<CostumeType>), typeof(NamedCounts<LogCountType>)])]
 [JsonSerializable(typeof(Language))]
 [JsonSerializable(typeof(List<string>))]
 [JsonSerializable(typeof(List<(int, int)>))]

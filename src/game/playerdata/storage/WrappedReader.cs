@@ -2,17 +2,23 @@ using System.Text.Json;
 
 namespace Tumbelin.Game.PlayerData;
 
-/// <summary>Reads what <see cref="WrappedWriter"/> writes. It ignores members that it does not know.</summary>
+/// <summary>Reads what <see cref="WrappedWriter"/> writes. Members that it does not know are kept for the next write.</summary>
 sealed class WrappedReader(JsonElement record) : IRecordMembers
 {
+    readonly HashSet<string> known = [];
+
     public static void Read(string text, RecordLayout layout)
     {
         using var document = JsonDocument.Parse(text);
-        layout(new WrappedReader(document.RootElement.Expect(JsonValueKind.Object)));
+        var record = document.RootElement.Expect(JsonValueKind.Object);
+        var reader = new WrappedReader(record);
+        layout(reader);
+        UnknownMembers.Keep(layout, record, reader.known);
     }
 
     public T Sync<T>(string name, T value) where T : new()
     {
+        known.Add(name);
         if (!record.TryGetProperty(name, out var member))
             return value;
 
