@@ -47,7 +47,7 @@ static class JsonFile
     }
 
     /// <summary>The text that <see cref="TryWrite"/> puts in a file.</summary>
-    public static string ToText<T>(T value) => JsonSerializer.Serialize(value, Options);
+    public static string ToText<T>(T value) => JsonSerializer.Serialize(value, TypeInfo<T>());
 
     /// <summary>Replaces the file whole or not at all, with one that only its owner can read, and waits for the disk.</summary>
     public static bool TryWrite<T>(string path, T value)
