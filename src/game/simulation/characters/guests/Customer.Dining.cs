@@ -7,6 +7,9 @@ public sealed partial class Customer
 
     readonly List<FacilityTable> candidates = [];
 
+    /// <summary>The donuts of this guest's own order on its plate, not eaten yet; a plate may hold another guest's too.</summary>
+    int donutsOnPlate;
+
     IEnumerator<Wait> MoveTableProcess()
     {
         FacilityTable? table = null;
@@ -18,18 +21,33 @@ public sealed partial class Customer
         }
 
         int seat = table.AddWaitCustomer(this);
+        donutsOnPlate = 0;
         SetDestination(table.GetRallyPoint(seat)!, table.GetRallyPointDir(seat));
         yield return UntilStop;
 
         IsSeated = true;
         var plate = table.ProductStacker[CurrentStackOrder];
-        yield return Wait.For(LayOrderOn(plate, table.TrashStacker[CurrentStackOrder]));
+        yield return Wait.For(AwaitCleanSide(table.TrashStacker[CurrentStackOrder]));
+        yield return Wait.For(LayOrderOn(plate));
         yield return Wait.Seconds(PauseBeforeEating);
 
-        while (plate.currentProductCount > 0)
+        while (donutsOnPlate > 0 || productStacker.currentProductCount > 0)
         {
-            Eat(plate.Pop(ProductStacker.AnyKind, isTween: true), table);
-            yield return Wait.Seconds(Settings.CustomerEatTime);
+            if (productStacker.currentProductCount > 0 && !plate.IsMax())
+            {
+                yield return Wait.For(LayOrderOn(plate));
+            }
+            else if (donutsOnPlate > 0 && plate.currentProductCount > 0)
+            {
+                donutsOnPlate--;
+                Eat(plate.Pop(ProductStacker.AnyKind, isTween: true), table);
+                yield return Wait.Seconds(Settings.CustomerEatTime);
+            }
+            else
+            {
+                // Until another guest's bite makes room, or its own donuts land.
+                yield return Wait.NextFrame;
+            }
         }
 
         IsSeated = false;
@@ -57,18 +75,25 @@ public sealed partial class Customer
         return candidates.Find(static table => table is { RemainTableCount: > 0, TableOccupied: false });
     }
 
-    /// <summary>Nobody eats beside another guest's trash.</summary>
-    IEnumerator<Wait> LayOrderOn(ProductStacker plate, ProductStacker trashSpot)
+    /// <summary>Nobody sits down to a meal beside another guest's trash.</summary>
+    static IEnumerator<Wait> AwaitCleanSide(ProductStacker trashSpot)
     {
-        while (productStacker.currentProductCount > 0)
-        {
-            if (trashSpot.tempProductCount == 0)
-            {
-                plate.maxProductCount = Settings.ProductStackMaxCounter;
-                plate.TryPop(productStacker);
-                plate.currentPushCooltime += Tick;
-            }
+        while (trashSpot.tempProductCount > 0)
+            yield return Wait.NextFrame;
+    }
 
+    /// <summary>
+    /// Puts the order on the plate one item a frame, as far as the plate has room. Guests may share a plate that cannot hold both
+    /// their orders, so each eats from what it has laid out and puts down the rest as its bites free room.
+    /// </summary>
+    IEnumerator<Wait> LayOrderOn(ProductStacker plate)
+    {
+        plate.maxProductCount = Settings.ProductStackMaxCounter;
+        while (productStacker.currentProductCount > 0 && !plate.IsMax())
+        {
+            if (plate.TryPop(productStacker))
+                donutsOnPlate++;
+            plate.currentPushCooltime += Tick;
             yield return Wait.NextFrame;
         }
     }
