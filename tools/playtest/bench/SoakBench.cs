@@ -87,7 +87,10 @@ static class SoakBench
         for (float waited = 0; waited < LeavingSeconds && Guests(game) > 0; waited += 10)
             game.Run(10);
 
-        var stayed = game.Scene.CurrentCustomers.Select(Describe).Concat(game.Scene.CurrentVehicles.Select(Describe)).ToList();
+        // In a shop that leaves its window to the cat, the cars queue there for good while the cat stands elsewhere.
+        var unserved = game.Stage.GetVehicleCounter() is { HasStaff: false } ? game.Scene.CurrentVehicles.Count : 0;
+        var stayed = game.Scene.CurrentCustomers.Select(Describe)
+            .Concat(game.Scene.CurrentVehicles.Skip(unserved).Select(Describe)).ToList();
         game.Run(seconds: 10);
 
         // The piles' own counts come from the code being measured, so they must first agree with the save's, which knows nothing of
@@ -110,7 +113,10 @@ static class SoakBench
         }
 
         var credited = game.Money;
-        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held; {stayed.Count} guests never left");
+        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held");
+        figures.Add("unattendedGuestsStayed", stayed.Count, unserved > 0
+            ? $"guests never left, besides {unserved} cars at the window that nobody works"
+            : "guests never left");
         stayed.ForEach(guest => Console.WriteLine($"  never left: {guest}"));
         if (credited != held)
             throw new InvalidOperationException($"Collecting {notes} notes credited {credited}, but the piles held {held}.");
