@@ -125,9 +125,10 @@ static class SoakBench
     static string Describe(Customer guest)
     {
         var at = guest.Node.Position.XY;
-        string where = guest.IsSeated && NearestTable(at) is { } table
+        var table = guest.IsSeated ? NearestTable(at) : null;
+        string where = table?.ProductStacker[guest.CurrentStackOrder] is { } plate
             ? $"seated at slot {table.StageLevel}, seat {guest.CurrentContainerOrder}, whose plate holds "
-              + $"{table.ProductStacker[guest.CurrentStackOrder].tempProductCount} of {table.ProductStacker[guest.CurrentStackOrder].MaxProductCount}"
+              + $"{plate.tempProductCount} of {plate.MaxProductCount}"
             : "not seated";
         return $"guest at ({at.X:0.0}, {at.Y:0.0}), {where}, holding {guest.productStacker.tempProductCount}";
 

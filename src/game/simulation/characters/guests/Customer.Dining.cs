@@ -75,10 +75,12 @@ public sealed partial class Customer
         return candidates.Find(static table => table is { RemainTableCount: > 0, TableOccupied: false });
     }
 
-    /// <summary>Nobody sits down to a meal beside another guest's trash.</summary>
-    static IEnumerator<Wait> AwaitCleanSide(ProductStacker trashSpot)
+    /// <summary>
+    /// Nobody lays out a meal beside another guest's trash; once begun, a meal is finished whatever lands beside it.
+    /// </summary>
+    IEnumerator<Wait> AwaitCleanSide(ProductStacker trashSpot)
     {
-        while (trashSpot.tempProductCount > 0)
+        while (trashSpot.tempProductCount > 0 && productStacker.currentProductCount > 0)
             yield return Wait.NextFrame;
     }
 
