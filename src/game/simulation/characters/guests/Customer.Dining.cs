@@ -7,9 +7,6 @@ public sealed partial class Customer
 
     readonly List<FacilityTable> candidates = [];
 
-    /// <summary>The donuts of this guest's own order on its plate, not eaten yet; a plate may hold another guest's too.</summary>
-    int donutsOnPlate;
-
     IEnumerator<Wait> MoveTableProcess()
     {
         FacilityTable? table = null;
@@ -21,7 +18,6 @@ public sealed partial class Customer
         }
 
         int seat = table.AddWaitCustomer(this);
-        donutsOnPlate = 0;
         SetDestination(table.GetRallyPoint(seat)!, table.GetRallyPointDir(seat));
         yield return UntilStop;
 
@@ -31,21 +27,21 @@ public sealed partial class Customer
         yield return Wait.For(LayOrderOn(plate));
         yield return Wait.Seconds(PauseBeforeEating);
 
-        while (donutsOnPlate > 0 || productStacker.currentProductCount > 0)
+        // Guests who share a plate eat from it together, whoever laid out each donut, and stay until it is empty.
+        while (plate.tempProductCount > 0 || productStacker.currentProductCount > 0)
         {
             if (productStacker.currentProductCount > 0 && !plate.IsMax())
             {
                 yield return Wait.For(LayOrderOn(plate));
             }
-            else if (donutsOnPlate > 0 && plate.currentProductCount > 0)
+            else if (plate.currentProductCount > 0)
             {
-                donutsOnPlate--;
                 Eat(plate.Pop(ProductStacker.AnyKind, isTween: true), table);
                 yield return Wait.Seconds(Settings.CustomerEatTime);
             }
             else
             {
-                // Until another guest's bite makes room, or its own donuts land.
+                // Until the last donuts land.
                 yield return Wait.NextFrame;
             }
         }
@@ -86,15 +82,14 @@ public sealed partial class Customer
 
     /// <summary>
     /// Puts the order on the plate one item a frame, as far as the plate has room. Guests may share a plate that cannot hold both
-    /// their orders, so each eats from what it has laid out and puts down the rest as its bites free room.
+    /// their orders, so each starts eating once it is full and puts down the rest as the bites make room.
     /// </summary>
     IEnumerator<Wait> LayOrderOn(ProductStacker plate)
     {
         plate.maxProductCount = Settings.ProductStackMaxCounter;
         while (productStacker.currentProductCount > 0 && !plate.IsMax())
         {
-            if (plate.TryPop(productStacker))
-                donutsOnPlate++;
+            plate.TryPop(productStacker);
             plate.currentPushCooltime += Tick;
             yield return Wait.NextFrame;
         }
