@@ -9,8 +9,12 @@ static class Bench
     {
         var parts = new Argument<Part[]>("PART") { Description = "What to measure; all but the soak if left out." };
         var seed = new Option<int>("--seed") { Description = "The soak's seed.", DefaultValueFactory = _ => 1 };
-        var shop = new Option<int>("--shop") { Description = "The shop that the soak leaves alone.", DefaultValueFactory = _ => 1 };
-        var hours = new Option<int>("--hours") { Description = "How long the soak leaves it, in game hours.", DefaultValueFactory = _ => 24 };
+        var shop = new Option<int>("--shop") { Description = "The shop the soak leaves alone.", DefaultValueFactory = _ => 1 };
+        var hours = new Option<int>("--hours")
+        {
+            Description = "How long the soak leaves it, in game hours.",
+            DefaultValueFactory = _ => 24,
+        };
         var command = new Command("bench", "Measure speed and memory.") { parts, seed, shop, hours };
         Part[] usual = [.. Enum.GetValues<Part>().Where(part => part != Part.Soak)];
         command.SetAction(given => Run(

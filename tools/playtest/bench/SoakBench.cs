@@ -88,9 +88,10 @@ static class SoakBench
             game.Run(10);
 
         // In a shop that leaves its window to the cat, the cars queue there for good while the cat stands elsewhere.
-        var unserved = game.Stage.GetVehicleCounter() is { HasStaff: false } ? game.Scene.CurrentVehicles.Count : 0;
+        bool isWindowLeft = game.Stage.GetVehicleCounter() is { HasStaff: false };
+        int unserved = isWindowLeft ? game.Scene.CurrentVehicles.Count : 0;
         var stayed = game.Scene.CurrentCustomers.Select(Describe)
-            .Concat(game.Scene.CurrentVehicles.Skip(unserved).Select(Describe)).ToList();
+            .Concat(isWindowLeft ? [] : game.Scene.CurrentVehicles.Select(Describe)).ToList();
         game.Run(seconds: 10);
 
         // The piles' own counts come from the code being measured, so they must first agree with the save's, which knows nothing of
