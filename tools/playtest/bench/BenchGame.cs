@@ -11,7 +11,7 @@ sealed class BenchGame : ScriptedGame
     readonly Display display;
     List<FrameCost>? costs;
 
-    public BenchGame(Display display)
+    public BenchGame(Display display, int seed = 1) : base(seed: seed)
     {
         this.display = display;
         Host.Services = Host.Services with { Typesetter = display.Typesetter };
@@ -20,11 +20,11 @@ sealed class BenchGame : ScriptedGame
     public IEnumerable<FacilityBase> Piles => Stage.Facilitys.Where(facility => facility.moneyStacker is not null);
     public int NotesOnPiles => Piles.Sum(pile => pile.moneyStacker!.currentProductCount);
 
-    public static BenchGame InCompleteShop(Display display)
+    public static BenchGame InCompleteShop(Display display, int stage = 1, int seed = 1)
     {
-        var game = new BenchGame(display);
+        var game = new BenchGame(display, seed);
         game.Start();
-        game.Visit();
+        game.Visit(stage);
         game.CompleteShop();
         return game;
     }

@@ -3,7 +3,6 @@ namespace Tumbelin.Playtest;
 /// <summary>Whether memory and step time stay flat over a day left alone, and over many changes of shop.</summary>
 static class SoakBench
 {
-    const int Hours = 24;
     const int Switches = 100;
     const int Shops = 3;
     const float SampleSeconds = 60;
@@ -11,13 +10,16 @@ static class SoakBench
     /// <summary>Any guest still in the shop after this is stuck, and pays no more.</summary>
     const float LeavingSeconds = 600;
 
-    public static void Measure(Display display, Figures figures)
+    /// <summary>Which shop is left alone, on which seed, and for how many game hours.</summary>
+    public readonly record struct Day(int Seed, int Shop, int Hours);
+
+    public static void Measure(Display display, Figures figures, Day day)
     {
-        using (var game = BenchGame.InCompleteShop(display))
+        using (var game = BenchGame.InCompleteShop(display, day.Shop, day.Seed))
         {
             game.WarmUp();
             List<HourSample> hours = [];
-            for (int hour = 1; hour <= Hours; hour++)
+            for (int hour = 1; hour <= day.Hours; hour++)
             {
                 game.Run(TimeSpan.SecondsPerHour - SampleSeconds);
                 hours.Add(Sample(game, figures, $"hour{hour}"));
@@ -85,7 +87,11 @@ static class SoakBench
         for (float waited = 0; waited < LeavingSeconds && Guests(game) > 0; waited += 10)
             game.Run(10);
 
-        int stayed = Guests(game);
+        // In a shop that leaves its window to the cat, the cars queue there for good while the cat stands elsewhere.
+        bool isWindowLeft = game.Stage.GetVehicleCounter() is { HasStaff: false };
+        int unserved = isWindowLeft ? game.Scene.CurrentVehicles.Count : 0;
+        var stayed = game.Scene.CurrentCustomers.Select(Describe)
+            .Concat(isWindowLeft ? [] : game.Scene.CurrentVehicles.Select(Describe)).ToList();
         game.Run(seconds: 10);
 
         // The piles' own counts come from the code being measured, so they must first agree with the save's, which knows nothing of
@@ -108,10 +114,31 @@ static class SoakBench
         }
 
         var credited = game.Money;
-        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held; {stayed} guests never left");
+        figures.Add("unattendedNotesCollected", notes, $"{credited} credited for {held} held");
+        figures.Add("unattendedGuestsStayed", stayed.Count, unserved > 0
+            ? $"guests never left, besides {unserved} cars at the window that nobody works"
+            : "guests never left");
+        stayed.ForEach(guest => Console.WriteLine($"  never left: {guest}"));
         if (credited != held)
             throw new InvalidOperationException($"Collecting {notes} notes credited {credited}, but the piles held {held}.");
     }
+
+    static string Describe(Customer guest)
+    {
+        var at = guest.Node.Position.XY;
+        var table = guest.IsSeated ? NearestTable(at) : null;
+        string where = table?.ProductStacker[guest.CurrentStackOrder] is { } plate
+            ? $"seated at slot {table.StageLevel}, seat {guest.CurrentContainerOrder}, whose plate holds "
+              + $"{plate.tempProductCount} of {plate.MaxProductCount}"
+            : "not seated";
+        return $"guest at ({at.X:0.0}, {at.Y:0.0}), {where}, holding {guest.productStacker.tempProductCount}";
+
+        FacilityTable? NearestTable(Vector2 point) => GameScene.Instance.CurrentStage!.Tables
+            .MinBy(table => Vector2.Distance(table.Node.Position.XY, point));
+    }
+
+    static string Describe(Vehicle car) =>
+        $"vehicle {car.CarIndex} at lane point {car.ReachIndex}, holding {car.productStacker.tempProductCount}";
 
     static int Guests(BenchGame game) => game.Scene.CurrentCustomerCount + game.Scene.CurrentVehicles.Count;
 

@@ -131,16 +131,30 @@ public sealed partial class Qel_IAP
     /// </summary>
     void ConfirmOnceLanded(StoreProduct product) => awaitingDisk.Add((product, GameServices.Current.Preferences.Mark()));
 
-    /// <summary>Also while a notice holds the scene still: the notice that the save failed is the likeliest one.</summary>
+    /// <summary>
+    /// Also while a notice holds the scene still: the notice that the save failed is the likeliest one. Runs every frame, so it
+    /// sorts the waiting payments in place, with no lambdas: a capture would be allocated on every call, awaited or not.
+    /// </summary>
     void IUpdatable.Update()
     {
         if (awaitingDisk.Count == 0)
             return;
 
         var save = GameServices.Current.Preferences;
-        var landed = awaitingDisk.FindAll(waiting => save.HasLanded(waiting.Mark));
-        awaitingDisk.RemoveAll(landed.Contains);
-        landed.ForEach(waiting => Confirm(waiting.Product));
+        int kept = 0;
+        for (int i = 0; i < awaitingDisk.Count; i++)
+        {
+            var waiting = awaitingDisk[i];
+            if (save.HasLanded(waiting.Mark))
+                landedPayments.Add(waiting.Product);
+            else
+                awaitingDisk[kept++] = waiting;
+        }
+
+        awaitingDisk.RemoveRange(kept, awaitingDisk.Count - kept);
+        for (int i = 0; i < landedPayments.Count; i++)
+            Confirm(landedPayments[i]);
+        landedPayments.Clear();
     }
 
     void Confirm(StoreProduct product) => GameServices.Current.Store.Confirm(product, () =>

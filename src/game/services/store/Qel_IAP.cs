@@ -17,6 +17,9 @@ public sealed partial class Qel_IAP : Component, IStoreListener, IUninterruptibl
     /// <summary>Payments whose goods are on their way to the disk, with the mark that it must reach first.</summary>
     readonly List<(StoreProduct Product, long Mark)> awaitingDisk = [];
 
+    /// <summary>Those of <see cref="awaitingDisk"/> whose mark has landed in this frame, kept to be reused.</summary>
+    readonly List<StoreProduct> landedPayments = [];
+
     /// <summary>Null until <see cref="InitIAP"/> has run.</summary>
     public static Qel_IAP Instance => WorldLocal<Qel_IAP>.Value!;
 

@@ -66,6 +66,39 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void Two_guests_whose_orders_overfill_the_plate_they_share_both_eat_pay_and_leave()
+    {
+        const int Order = 5;
+        using var game = TestGame.AtGate();
+        game.User.AddItem(GameConfig.RemoveInterstitialADIndex, 1);
+        var stocker = game.Stage.Facilitys.First(slot => slot.StageData.ContentType == SlotContent.Staff);
+        var table = game.Stage.Facilitys.OfType<FacilityTable>().First(table => table.RallyPoint.Count == 4);
+        game.Furnish(table.StageLevel, except: stocker.StageLevel);
+        table = (FacilityTable)game.Stage.GetFacilityByLevel(table.StageLevel)!;
+        var plate = table.ProductStacker[0];
+        Assert.True(2 * Order > plate.MaxProductCount);
+
+        // The other tables have had their turn, and the first side of this one holds trash, so the next two guests are seated
+        // side by side there and wait for it to be cleared. Guests who come with their hands full leave the queue without buying.
+        game.Stage.Tables.ForEach(other => other.TableOccupied = other != table);
+        TestGame.Stock(table.TrashStacker[0], GameConfig.TrashIndex, 1);
+        game.RunUntil(() => game.Scene.CurrentCustomerCount >= 2);
+        var pair = game.Scene.CurrentCustomers.Take(2).ToList();
+        pair.ForEach(guest => TestGame.Stock(guest.productStacker, GameConfig.DonutsIndex, Order));
+        game.RunUntil(() => pair.TrueForAll(guest => guest.IsSeated), withinSeconds: 60);
+        Assert.All(pair, guest => Assert.Equal(0, guest.CurrentStackOrder));
+        game.StandOn(table.tableTrigger, seconds: 1);
+        game.StepAside();
+
+        game.RunUntil(() => game.StageRecord.VisitCustomer == 2, withinSeconds: 120);
+
+        Assert.Equal(0, plate.tempProductCount);
+        Assert.Equal(2, table.TrashStacker[0].currentProductCount);
+        Assert.Equal(4, table.RemainTableCount);
+        Assert.Equal(2 * Order * game.Stage.GetTipPrice(table.MatchNum), Collect(game, table.moneyTrigger));
+    }
+
+    [Fact]
     public void A_second_counter_gets_guests_but_does_not_swallow_them_all_while_nobody_works_it()
     {
         using var game = TestGame.InShopWith<FacilityNextStage>();

@@ -23,13 +23,27 @@ public sealed partial class Customer
 
         IsSeated = true;
         var plate = table.ProductStacker[CurrentStackOrder];
-        yield return Wait.For(LayOrderOn(plate, table.TrashStacker[CurrentStackOrder]));
+        yield return Wait.For(AwaitCleanSide(table.TrashStacker[CurrentStackOrder]));
+        yield return Wait.For(LayOrderOn(plate));
         yield return Wait.Seconds(PauseBeforeEating);
 
-        while (plate.currentProductCount > 0)
+        // Guests who share a plate eat from it together, whoever laid out each donut, and stay until it is empty.
+        while (plate.tempProductCount > 0 || productStacker.currentProductCount > 0)
         {
-            Eat(plate.Pop(ProductStacker.AnyKind, isTween: true), table);
-            yield return Wait.Seconds(Settings.CustomerEatTime);
+            if (productStacker.currentProductCount > 0 && !plate.IsMax())
+            {
+                yield return Wait.For(LayOrderOn(plate));
+            }
+            else if (plate.currentProductCount > 0)
+            {
+                Eat(plate.Pop(ProductStacker.AnyKind, isTween: true), table);
+                yield return Wait.Seconds(Settings.CustomerEatTime);
+            }
+            else
+            {
+                // Until the last donuts land.
+                yield return Wait.NextFrame;
+            }
         }
 
         IsSeated = false;
@@ -57,18 +71,26 @@ public sealed partial class Customer
         return candidates.Find(static table => table is { RemainTableCount: > 0, TableOccupied: false });
     }
 
-    /// <summary>Nobody eats beside another guest's trash.</summary>
-    IEnumerator<Wait> LayOrderOn(ProductStacker plate, ProductStacker trashSpot)
+    /// <summary>
+    /// Nobody lays out a meal beside another guest's trash; once begun, a meal is finished whatever lands beside it.
+    /// </summary>
+    IEnumerator<Wait> AwaitCleanSide(ProductStacker trashSpot)
     {
-        while (productStacker.currentProductCount > 0)
-        {
-            if (trashSpot.tempProductCount == 0)
-            {
-                plate.maxProductCount = Settings.ProductStackMaxCounter;
-                plate.TryPop(productStacker);
-                plate.currentPushCooltime += Tick;
-            }
+        while (trashSpot.tempProductCount > 0 && productStacker.currentProductCount > 0)
+            yield return Wait.NextFrame;
+    }
 
+    /// <summary>
+    /// Puts the order on the plate one item a frame, as far as the plate has room. Guests may share a plate that cannot hold both
+    /// their orders, so each starts eating once it is full and puts down the rest as the bites make room.
+    /// </summary>
+    IEnumerator<Wait> LayOrderOn(ProductStacker plate)
+    {
+        plate.maxProductCount = Settings.ProductStackMaxCounter;
+        while (productStacker.currentProductCount > 0 && !plate.IsMax())
+        {
+            plate.TryPop(productStacker);
+            plate.currentPushCooltime += Tick;
             yield return Wait.NextFrame;
         }
     }
