@@ -11,6 +11,7 @@ public static class StageCompiler
         var tables = new StageTables(Path.Combine(source, "tables"));
         StageTableRules.Check(tables);
 
+        int levels = MoneyPileClearance.LevelsIn(Path.Combine(source, "tables"));
         string target = Directory.CreateDirectory(Path.Combine(output, StagePlan.Folder)).FullName;
         for (int stage = 0; stage < StageTemplates.Count; stage++)
         {
@@ -18,8 +19,11 @@ public static class StageCompiler
             string file = Path.Combine(source, "stages", name);
             var plan = Read(file);
             new StagePlanRules(file, plan, stage, tables).Check(art);
-            if (new PadClearance(file, plan, SlotTimes.Of(plan, tables.SlotsOf(stage), tables), art).Problems is [var first, ..])
+            var times = SlotTimes.Of(plan, tables.SlotsOf(stage), tables);
+            if (new PadClearance(file, plan, times, art).Problems is [var first, ..])
                 throw first;
+            if (new MoneyPileClearance(file, plan, times, art, levels).Problems is [var pile, ..])
+                throw pile;
             File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
         }
     }
