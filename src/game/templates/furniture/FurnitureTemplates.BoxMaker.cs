@@ -10,9 +10,9 @@ public static partial class FurnitureTemplates
         var slot = new SlotBuilder("BoxMaker", placement, pad: new(3.3f, 0.4f), "glyph-box");
         slot.Block(new(-2, -0.55f), new(2, 0.55f));
         slot.LongPiece(placement.Themed("bench"));
-        slot.Mark(SpotKind.PutFood, new(-1.55f, -1.35f));
-        slot.Mark(SpotKind.Pack, new(0, -1.35f), "Packer");
-        slot.Mark(SpotKind.TakeBoxes, new(1.55f, -1.35f));
+        var putFood = slot.Mark(SpotKind.PutFood, new(-1.55f, -1.35f));
+        var pack = slot.Mark(SpotKind.Pack, new(0, -1.35f), "Packer");
+        var takeBoxes = slot.Mark(SpotKind.TakeBoxes, new(1.55f, -1.35f));
 
         var packingPlace = slot.Point(new(-0.1f, 0), height: BenchHeight - 0.06f).Add(new SortingGroup()).Node;
         packingPlace.LocalPosition -= Vector3.UnitZ * SlotBuilder.OnTop;
@@ -35,6 +35,12 @@ public static partial class FurnitureTemplates
             makerTrigger = slot.Zone(new(-2.5f, -2.1f), new(2, 1.7f)),
             spawnBoxTrans = packingPlace,
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Packer", packing))),
+            tutorialSpots =
+            {
+                [E_TutorialType.Guide_DonutBoxDisplayDonut] = putFood,
+                [E_TutorialType.Guide_MakeDonutBox] = pack,
+                [E_TutorialType.Guide_StackDonutBox] = takeBoxes,
+            },
         });
     }
 }

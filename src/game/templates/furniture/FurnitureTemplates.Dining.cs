@@ -27,11 +27,13 @@ public static partial class FurnitureTemplates
 
         var staffPoint = slot.Point(plan.Staff, RallyPointDir.Right_Back);
         var reach = new Vector2(plan.Radius + TableReach);
+        List<ProductStacker> trash = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, staffPoint, TableLead + 0.06f))];
         return slot.Finish(new FacilityTable
         {
             RallyPoint = [.. plan.Seats.Select(Seat)],
             productStacker = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, lead: TableLead + 0.04f))],
-            trashStacker = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, staffPoint, TableLead + 0.06f))],
+            trashStacker = trash,
+            tutorialSpots = { [E_TutorialType.Guide_StackTrash] = trash[0].Node },
             tableTrigger = slot.Zone(-reach, reach),
             productThreshold = SettleSeconds,
             moneyTrigger = slot.Zone(-reach, reach),
@@ -48,7 +50,7 @@ public static partial class FurnitureTemplates
         slot.Block(new(-0.35f), new(0.35f));
         slot.Piece("bin-body", Vector2.Zero);
         slot.Fitting("Lid", "bin-lid", new(-0.31f, 0.31f), RimHeight + 0.02f, lead: 0.02f);
-        slot.Mark(SpotKind.Trash, new(0, -1.15f));
+        var throwing = slot.Mark(SpotKind.Trash, new(0, -1.15f));
         slot.Root.Add(new AnimationPlayer(Lid()));
 
         var staffPoint = slot.Point(new(0, -1.15f), RallyPointDir.Left_Back);
@@ -59,6 +61,7 @@ public static partial class FurnitureTemplates
             trashCanTrigger = slot.Zone(new(-0.45f, -1.8f), new(0.65f, -0.3f)),
             staffRallyPoint = staffPoint,
             trashStacker = stack,
+            tutorialSpots = { [E_TutorialType.Guide_ThrowTrash] = throwing },
         });
     }
 

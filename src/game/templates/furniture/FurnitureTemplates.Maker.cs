@@ -14,7 +14,7 @@ public static partial class FurnitureTemplates
         var slot = new SlotBuilder("Maker", placement, pad: new(1.35f, -1.75f), "glyph-maker");
         slot.Block(new(-1.6f, -0.65f), new(1.6f, 0.65f));
         slot.LongPiece(placement.Themed("maker"));
-        slot.Mark(SpotKind.TakeFood, new(-1, -1.4f));
+        var takeFood = slot.Mark(SpotKind.TakeFood, new(-1, -1.4f));
 
         var maker = slot.Finish(new FacilityDonut
         {
@@ -25,6 +25,7 @@ public static partial class FurnitureTemplates
                 lead: 0.44f),
             productTrigger = slot.Zone(new(-1.8f, -2.1f), new(-0.2f, 0.2f)),
             productThreshold = SettleSeconds,
+            tutorialSpots = { [E_TutorialType.Guide_StackDonut] = takeFood, [E_TutorialType.Guide_DonutBoxStackDonut] = takeFood },
         });
 
         var animation = slot.Body.Add(new AnimationPlayer(Machinery(slot)));
