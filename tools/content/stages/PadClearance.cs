@@ -89,7 +89,8 @@ sealed class PadClearance
                     yield return (Error(other.Statement, $"the pad of {other.Name} lies on the pad of {pad.Name}"), pad.Slot);
             }
 
-            foreach (var thing in standing.Where(thing => thing.Slot != pad.Slot && CanMeet(pad, thing)))
+            // A pad that stays after the purchase, to sell upgrades, must also be clear of its own furniture.
+            foreach (var thing in standing.Where(thing => (thing.Slot != pad.Slot || pad.Life.Until == 0) && CanMeet(pad, thing)))
             {
                 if (cover.Covers(thing.View!, pad.Middle))
                     yield return (Error(thing, $"{thing.Name} is drawn over the pad of {pad.Name}, or its price"), pad.Slot);
