@@ -50,6 +50,9 @@ public static partial class FurnitureTemplates
         slot.Block(new(-0.35f), new(0.35f));
         slot.Piece("bin-body", Vector2.Zero);
         slot.Fitting("Lid", "bin-lid", new(-0.31f, 0.31f), RimHeight + 0.02f, lead: 0.02f);
+
+        // Bin and lid are one thing to a cat passing by, or the lid would cover what it carries and not its arms.
+        slot.Look.Add(new SortingGroup());
         var throwing = slot.Mark(SpotKind.Trash, new(0, -1.15f));
         slot.Root.Add(new AnimationPlayer(Lid()));
 
