@@ -60,12 +60,13 @@ public sealed class HudTests
     {
         using var game = TestGame.InShop();
         var chest = new Vector2(0, 0.5f);
-        var way = new Vector2(x * Camera.Main.Aspect, y) * Camera.Main.Size;
+        var target = Camera.Main.Node.Position.XY + new Vector2(x * Camera.Main.Aspect, y) * Camera.Main.Size;
 
         Hud.ActivateArrow(TutorialArrow.Dir.Bottom);
-        Hud.OnArrowUpdate(Vector3.Zero, (chest + way).WithZ(0));
+        Hud.OnArrowUpdate(Vector3.Zero, target.WithZ(0));
 
-        Vector2[] expected = leads ? [chest + way.Direction * 2.5f, chest + way] : [chest + way];
+        var tip = target + Vector2.UnitY * UIManager.TipLift;
+        Vector2[] expected = leads ? [chest + (target - chest).Direction * 2.5f, tip] : [tip];
         Assert.Equal(expected, Arrows().Select(arrow => arrow.Tr.Position.XY), (a, b) => Vector2.Distance(a, b) < 0.01f);
         Hud.DisableArrows();
         Assert.Empty(Arrows());

@@ -20,9 +20,6 @@ sealed class PadClearance
     /// <summary>Samples across and up a pad's picture.</summary>
     const int Across = 24, Up = 12;
 
-    /// <summary>An alpha from which a texel hides what lies under it.</summary>
-    const float Opaque = 0.5f;
-
     const string PadSprite = "ui-pad";
 
     /// <summary>What a queuing guest hides, in world units: as wide as a cat with its tail, as tall as one with its ears.</summary>
@@ -31,7 +28,7 @@ sealed class PadClearance
     readonly string file;
     readonly SlotTimes times;
     readonly Dictionary<Node, Statement> origins = [];
-    readonly Dictionary<Sprite, float[,]> shapes = [];
+    readonly PictureCover cover = new();
     readonly List<Pad> pads = [];
     readonly List<Thing> standing = [];
     readonly List<Thing> footprints = [];
@@ -95,9 +92,10 @@ sealed class PadClearance
                     yield return (Error(other.Statement, $"the pad of {other.Name} lies on the pad of {pad.Name}"), pad.Slot);
             }
 
-            foreach (var thing in standing.Where(thing => thing.Slot != pad.Slot && CanMeet(pad, thing)))
+            // A pad that stays after the purchase, to sell upgrades, must also be clear of its own furniture.
+            foreach (var thing in standing.Where(thing => (thing.Slot != pad.Slot || pad.Life.Until == 0) && CanMeet(pad, thing)))
             {
-                if (Covers(thing.View!, pad.Middle))
+                if (cover.Covers(thing.View!, pad.Middle))
                     yield return (Error(thing, $"{thing.Name} is drawn over the pad of {pad.Name}, or its price"), pad.Slot);
             }
 
@@ -192,39 +190,14 @@ sealed class PadClearance
         return new Thing(statement, number, NameOf(statement), life);
     }
 
-    bool Covers(SpriteView view, List<Vector2> samples)
-    {
-        var bounds = view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix);
-        return samples.Exists(point => bounds.Contains(point) && AlphaAt(view, view.Node.ToLocal(point)) >= Opaque);
-    }
-
-    float AlphaAt(SpriteView view, Vector2 local)
-    {
-        var sprite = view.Sprite!;
-        if (view.Mode != SpriteMode.Plain)
-            return view.LocalBounds!.Value.Contains(local) ? 1 : 0;
-
-        var canvas = local * Sprite.UnitsPerWorldUnit;
-        if (!sprite.Bounds.Contains(canvas))
-            return 0;
-
-        if (!shapes.TryGetValue(sprite, out var alpha))
-            shapes[sprite] = alpha = SpriteAlpha.Read(sprite);
-
-        var texel = (canvas - sprite.Bounds.Min) * Sprite.TexelsPerUnit;
-        int x = Math.Clamp((int)texel.X, 0, alpha.GetLength(0) - 1);
-        int y = Math.Clamp((int)texel.Y, 0, alpha.GetLength(1) - 1);
-        return alpha[x, y];
-    }
-
-    static Rect TilesOf(Node node, Vector2[] outline)
+    internal static Rect TilesOf(Node node, Vector2[] outline)
     {
         var tiles = Array.ConvertAll(outline, point => TileAt(node.ToWorld(point)));
         return new Rect(tiles.Aggregate(Vector2.Min), tiles.Aggregate(Vector2.Max));
     }
 
     /// <summary>The inverse of the game's projection of the floor.</summary>
-    static Vector2 TileAt(Vector2 world)
+    internal static Vector2 TileAt(Vector2 world)
     {
         var (across, up) = (GameUtil.CalculatePosition(Vector2.UnitX), GameUtil.CalculatePosition(Vector2.UnitY));
         Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0), out var toTiles);

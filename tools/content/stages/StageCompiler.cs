@@ -12,6 +12,8 @@ public static class StageCompiler
         var tables = new StageTables(Path.Combine(source, "tables"));
         StageTableRules.Check(tables);
 
+        int levels = MoneyPileClearance.LevelsIn(Path.Combine(source, "tables"));
+
         // A fault in one shop must not hide those of the next, so each file is checked in full before the build gives up.
         string target = Directory.CreateDirectory(Path.Combine(output, StagePlan.Folder)).FullName;
         List<ContentError> faults = [];
@@ -19,7 +21,7 @@ public static class StageCompiler
         {
             string name = StagePlan.NameOf(stage) + StagePlan.Extension;
             string file = Path.Combine(source, "stages", name);
-            if (Check(file, stage, tables, art) is [_, ..] found)
+            if (Check(file, stage, tables, art, levels) is [_, ..] found)
                 faults.AddRange(found);
             else
                 File.WriteAllBytes(Path.Combine(target, name), File.ReadAllBytes(file));
@@ -30,17 +32,19 @@ public static class StageCompiler
     }
 
     /// <summary>All that is wrong with one file; a fault that leaves the rest unreadable is the only one named.</summary>
-    static List<ContentError> Check(string file, int stage, StageTables tables, BuiltContent art)
+    static List<ContentError> Check(string file, int stage, StageTables tables, BuiltContent art, int levels)
     {
         try
         {
             var plan = Read(file);
             new StagePlanRules(file, plan, stage, tables).Check(art);
             var rows = tables.SlotsOf(stage);
+            var times = SlotTimes.Of(plan, rows, tables);
             return
             [
                 .. SlotRooms.Check(file, plan),
-                .. new PadClearance(file, plan, SlotTimes.Of(plan, rows, tables), art).Problems,
+                .. new PadClearance(file, plan, times, art).Problems,
+                .. new MoneyPileClearance(file, plan, times, art, levels).Problems,
                 .. new ZoneFit(file, plan, art).Problems,
                 .. Aisles.Check(file, plan, rows, art),
             ];

@@ -32,7 +32,9 @@ static class ShopShots
             yield return At<FacilityDonut>(stage, "kitchen", maker => maker.productTrigger);
             yield return At<FacilityCounter>(stage, "counter", counter => counter.productTrigger);
             yield return At<FacilityTable>(stage, "tables", table => table.moneyTrigger);
-            yield return At<FacilityVehicleCounter>(stage, "window", window => window.productTrigger);
+
+            // Where the player hands over boxes; the middle of the window's zone is where its cashier works.
+            yield return At<FacilityVehicleCounter>(stage, "window", window => window.TutorialSpot(E_TutorialType.Guide_DisplayDonutBox));
         }
     }
 

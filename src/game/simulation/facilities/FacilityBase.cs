@@ -34,6 +34,11 @@ public abstract partial class FacilityBase : Component, ITutorialListener
     public Node VFXPoint => vfxPoint ?? Node;
 
     public virtual Node? TutorialBaseTr => Node;
+
+    /// <summary>The spots of the steps that send the player elsewhere than to the purchase pad.</summary>
+    public Dictionary<E_TutorialType, Node> tutorialSpots = [];
+
+    public Node TutorialSpot(E_TutorialType type) => tutorialSpots.GetValueOrDefault(type) ?? PurchaseTransform;
     public virtual BigInteger StageDataProductPrice => StageData.ProductPrice;
 
     protected static Player player => GameScene.Instance.Player;

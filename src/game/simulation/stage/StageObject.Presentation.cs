@@ -94,7 +94,7 @@ public sealed partial class StageObject
             yield break;
 
         var hud = UIManager.Instance;
-        var target = facility.PurchaseTransform.Position + Vector3.UnitY;
+        var target = facility.PurchaseTransform.Position;
         hud.ActivateArrow(TutorialArrow.Dir.Bottom);
         while (GetLatetsUnlockLevel() == level)
         {

@@ -7,13 +7,13 @@ public static partial class FurnitureTemplates
     /// <summary>The packing bench: food goes in at one end and comes out boxed at the other.</summary>
     public static FacilityDonutBox BoxMaker(Placement placement)
     {
-        var slot = new SlotBuilder("BoxMaker", placement, pad: new(4f, 0.4f), "glyph-box");
+        var slot = new SlotBuilder("BoxMaker", placement, pad: new(4f, 0), "glyph-box");
         slot.Block(new(-2, -0.55f), new(2, 0.55f));
         slot.LongPiece(placement.Themed("bench"));
         Vector2 input = new(-1.55f, -1.35f), output = new(1.55f, -1.35f);
-        slot.Mark(SpotKind.PutFood, input);
-        slot.Mark(SpotKind.Pack, new(0, -1.35f), "Packer");
-        slot.Mark(SpotKind.TakeBoxes, output);
+        var putFood = slot.Mark(SpotKind.PutFood, input);
+        var pack = slot.Mark(SpotKind.Pack, new(0, -1.35f), "Packer");
+        var takeBoxes = slot.Mark(SpotKind.TakeBoxes, output);
 
         var packingPlace = slot.Point(new(-0.1f, 0), height: BenchHeight - 0.06f).Add(new SortingGroup()).Node;
         packingPlace.LocalPosition -= Vector3.UnitZ * SlotBuilder.OnTop;
@@ -36,6 +36,12 @@ public static partial class FurnitureTemplates
             makerTrigger = slot.Zone(new(-2.5f, -2.1f), new(2.3f, 1.7f)),
             spawnBoxTrans = packingPlace,
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Packer", packing))),
+            tutorialSpots =
+            {
+                [E_TutorialType.Guide_DonutBoxDisplayDonut] = putFood,
+                [E_TutorialType.Guide_MakeDonutBox] = pack,
+                [E_TutorialType.Guide_StackDonutBox] = takeBoxes,
+            },
         });
     }
 }

@@ -16,8 +16,9 @@ public static partial class FurnitureTemplates
         slot.Block(new(-2, -0.5f), new(2, 0.5f));
         slot.LongPiece(placement.Themed("counter"));
         slot.Fitting("Till", "counter-till", Till, CounterHeight);
-        slot.Mark(SpotKind.Serve, new(-0.6f, 1.85f), "Cashier");
-        slot.Mark(SpotKind.PutFood, new(2.95f, 0.3f));
+        var serve = slot.Mark(SpotKind.Serve, new(-0.6f, 1.85f), "Cashier");
+        var putFood = slot.Mark(SpotKind.PutFood, new(2.95f, 0.3f));
+        var money = slot.MoneyPile(new(-3.1f, -0.5f));
 
         // One strip behind the counter and round its end serves for both jobs, so the player need not shuffle between them.
         Vector2 min = new(-1.7f, -0.45f), max = new(3.7f, 2.6f);
@@ -32,9 +33,15 @@ public static partial class FurnitureTemplates
             productThreshold = 0,
             donutsThreshold = SettleSeconds,
             casierTrigger = slot.Zone(min, max),
-            moneyTrigger = slot.MoneyPile(new(-3.1f, -0.5f)),
+            moneyTrigger = money,
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Cashier", ringing))),
             customerRallyPoints = Queue(slot, queue?.Select(placement.Turn) ?? StraightQueue()),
+            tutorialSpots =
+            {
+                [E_TutorialType.Guide_DisplayDonut] = putFood,
+                [E_TutorialType.Guide_SellDonut] = serve,
+                [E_TutorialType.Get_CounterMoney] = money.Node,
+            },
         });
     }
 
@@ -45,8 +52,8 @@ public static partial class FurnitureTemplates
         var slot = new SlotBuilder("DriveThrough", placement, pad: new(-3.85f, 2.4f), "glyph-window");
         slot.Block(new(-1.9f, -0.4f), new(1.9f, 0.4f));
         slot.LongPiece(placement.Themed("window-booth"));
-        slot.Mark(SpotKind.Serve, new(0.55f, 1.55f), "Cashier");
-        slot.Mark(SpotKind.PutBoxes, new(-1.5f, 1.85f));
+        var serve = slot.Mark(SpotKind.Serve, new(0.55f, 1.55f), "Cashier");
+        var putBoxes = slot.Mark(SpotKind.PutBoxes, new(-1.5f, 1.85f));
 
         Vector2 min = new(-2.2f, 0.2f), max = new(2, 2.6f);
         return slot.Finish(new FacilityVehicleCounter
@@ -60,6 +67,7 @@ public static partial class FurnitureTemplates
             moneyTrigger = slot.MoneyPile(new(0.3f, 3.6f)),
             counterAni = slot.Body.Add(new AnimationPlayer(FurnitureMotion.Manned("Look/Cashier", new(0.7f, loops: true)))),
             customerRallyPoints = [.. lane.Select(tile => slot.Point(placement.Turn(tile)))],
+            tutorialSpots = { [E_TutorialType.Guide_DisplayDonutBox] = putBoxes, [E_TutorialType.Guide_SellDonutBox] = serve },
         });
     }
 

@@ -27,11 +27,13 @@ public static partial class FurnitureTemplates
 
         var staffPoint = slot.Point(plan.Staff, RallyPointDir.Right_Back);
         var reach = new Vector2(plan.Radius + TableReach);
+        List<ProductStacker> trash = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, staffPoint, TableLead + 0.06f))];
         return slot.Finish(new FacilityTable
         {
             RallyPoint = [.. plan.Seats.Select(Seat)],
             productStacker = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, lead: TableLead + 0.04f))],
-            trashStacker = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, staffPoint, TableLead + 0.06f))],
+            trashStacker = trash,
+            tutorialSpots = { [E_TutorialType.Guide_StackTrash] = trash[0].Node },
             tableTrigger = slot.Zone(-reach, reach),
             productThreshold = SettleSeconds,
             moneyTrigger = slot.Zone(-reach, reach),
@@ -49,7 +51,10 @@ public static partial class FurnitureTemplates
         slot.Piece("bin-body", Vector2.Zero);
         slot.Fitting("Lid", "bin-lid", new(-0.31f, 0.31f), RimHeight + 0.02f, lead: 0.02f);
         var spot = new Vector2(0, -1.15f);
-        slot.Mark(SpotKind.Trash, spot);
+
+        // Bin and lid are one thing to a cat passing by, or the lid would cover what it carries and not its arms.
+        slot.Look.Add(new SortingGroup());
+        var throwing = slot.Mark(SpotKind.Trash, spot);
         slot.Root.Add(new AnimationPlayer(Lid()));
 
         var staffPoint = slot.Point(spot, RallyPointDir.Left_Back);
@@ -60,6 +65,7 @@ public static partial class FurnitureTemplates
             trashCanTrigger = slot.Spot(spot),
             staffRallyPoint = staffPoint,
             trashStacker = stack,
+            tutorialSpots = { [E_TutorialType.Guide_ThrowTrash] = throwing },
         });
     }
 

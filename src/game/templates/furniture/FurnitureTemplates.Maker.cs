@@ -15,7 +15,7 @@ public static partial class FurnitureTemplates
         slot.Block(new(-1.6f, -0.65f), new(1.6f, 0.65f));
         slot.LongPiece(placement.Themed("maker"));
         var spot = new Vector2(-1, -1.4f);
-        slot.Mark(SpotKind.TakeFood, spot);
+        var takeFood = slot.Mark(SpotKind.TakeFood, spot);
 
         var maker = slot.Finish(new FacilityDonut
         {
@@ -26,6 +26,7 @@ public static partial class FurnitureTemplates
                 lead: 0.44f),
             productTrigger = slot.Spot(spot),
             productThreshold = SettleSeconds,
+            tutorialSpots = { [E_TutorialType.Guide_StackDonut] = takeFood, [E_TutorialType.Guide_DonutBoxStackDonut] = takeFood },
         });
 
         var animation = slot.Body.Add(new AnimationPlayer(Machinery(slot)));

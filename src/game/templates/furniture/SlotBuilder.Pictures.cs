@@ -66,10 +66,11 @@ public sealed partial class SlotBuilder
 
     /// <summary>The floor mark that shows where to stand, and what for.</summary>
     /// <param name="name">For an animation that lights its glow.</param>
-    public void Mark(SpotKind kind, Vector2 at, string name = "Mark")
+    public Node Mark(SpotKind kind, Vector2 at, string name = "Mark")
     {
         var node = Look.AddChild(name, Locate(at));
         node.LocalScale = kind == SpotKind.Money ? Vector2.One : Flip;
         FloorMark.Paint(node, kind, Placement, isBehind: at.Y > 0);
+        return node;
     }
 }

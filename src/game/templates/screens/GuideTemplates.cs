@@ -8,6 +8,9 @@ public static class GuideTemplates
     /// <summary>Larger than any screen, in canvas units.</summary>
     const float Far = 8000;
 
+    /// <summary>The tapping paw reaches in from the right, so that it leaves a button's label below in sight.</summary>
+    const float PawTurn = 70;
+
     public static TutorialArrow Arrow() => Arrow(reach: 0);
 
     /// <summary>A paw that draws a figure of eight.</summary>
@@ -33,7 +36,7 @@ public static class GuideTemplates
             overlay.stencilButton = Catcher());
         overlay.tutorialFingerTr = new Box("Finger").Holding(
             Illustration("ui-guide-ring").Named("Ring"),
-            Illustration("ui-guide-paw").Turned(32).At(Anchor.Center, 10, -8).Named("Paw"));
+            Illustration("ui-guide-paw").Turned(PawTurn).At(Anchor.Center, 8, 10).Named("Paw"));
         overlay.tutorialFinger = overlay.tutorialFingerTr.Add(new AnimationPlayer(Tapping()));
         return overlay.Holding(
             overlay.blockObject = Catcher().Node,
@@ -70,8 +73,8 @@ public static class GuideTemplates
     static AnimationGraph Tapping() => new AnimationGraph()
         .State("Still", AnimationClip.Still().Hold("Ring", Channel.Opacity, 0))
         .State("Tapping", new AnimationClip(1.1f, loops: true)
-            .Track("Paw", Channel.X, Curves.Keys((0, 18), (0.3f, 0), (0.5f, 0), (1, 18)))
-            .Track("Paw", Channel.Y, Curves.Keys((0, -28), (0.3f, 0), (0.5f, 0), (1, -28)))
+            .Track("Paw", Channel.X, Curves.Keys((0, 30), (0.3f, 0), (0.5f, 0), (1, 30)))
+            .Track("Paw", Channel.Y, Curves.Keys((0, -11), (0.3f, 0), (0.5f, 0), (1, -11)))
             .Scale("Ring", Curves.Keys((0.3f, 0.4f), (0.9f, 1.5f)))
             .Track("Ring", Channel.Opacity, Curves.Keys((0.3f, 0), (0.3f, 1), (0.9f, 0))))
         .OnTrigger(TutorialSelectUI.PressTrigger, "Tapping");

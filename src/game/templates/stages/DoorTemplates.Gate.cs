@@ -42,10 +42,12 @@ static partial class DoorTemplates
         var barrier = Area(slot, "Barrier", new(GateReach * 2 + 1, 0.4f));
         barrier.IsSolid = true;
         slot.Wads(StartMoney, across: 3, deep: 2);
+        var money = slot.Zone(StartMoney - Vector2.One, StartMoney + Vector2.One);
         return slot.Finish(new Facility_Exit
         {
             exitAnimator = AddGrandOpening(slot, latch),
-            moneyTrigger = slot.Zone(StartMoney - Vector2.One, StartMoney + Vector2.One),
+            moneyTrigger = money,
+            tutorialSpots = { [E_TutorialType.Get_Money] = money.Node },
             playerBlockCollider = barrier,
         });
     }

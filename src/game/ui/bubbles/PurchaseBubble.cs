@@ -51,6 +51,9 @@ public sealed class PurchaseBubble : Component
         KillIconBubble();
         SetPurchaseIcon(SlotContent.Lock);
         ShowAt(position, localScale);
+
+        // The pad may be turned over to face the gate's side of the shop; the lock on it stays upright.
+        singleIcon.Node.LocalScale = new(MathF.Sign(localScale.X), MathF.Sign(localScale.Y));
     }
 
     public void InitForBuff(Vector3 position) => InitForUnlock(position, Node.LocalScale);

@@ -3,6 +3,9 @@ namespace Tumbelin.Game.UI;
 // One arrow stands on the target; the other circles the player while the target is far away.
 public sealed partial class UIManager
 {
+    /// <summary>How far above the middle of its pad the target arrow's tip rests: on the pad, and clear of its price.</summary>
+    public const float TipLift = 0.3f;
+
     const float arrowRadius = 2.5f;
     const float ChestHeight = 0.5f;
 
@@ -32,9 +35,10 @@ public sealed partial class UIManager
         SetTargetArrow(targetPos);
     }
 
+    /// <param name="targetPos">The middle of the pad or spot that the player is sent to.</param>
     public void SetTargetArrow(Vector3 targetPos)
     {
-        _targetArrow?.Tr.Position = targetPos;
+        _targetArrow?.Tr.Position = targetPos + Vector3.UnitY * TipLift;
         _targetArrow?.Tr.BringToFront();
     }
 
@@ -43,9 +47,11 @@ public sealed partial class UIManager
         if (_playerArrow is not { Tr: var arrow } || _mainCamera is not { } camera)
             return;
 
+        // The camera may be on its way to the target, or back from it, while the player stands elsewhere.
         var origin = playerPos + Vector3.UnitY * ChestHeight;
         var way = (targetPos - origin).XY;
-        bool isInView = Math.Abs(way.Y) < camera.Size && Math.Abs(way.X) < camera.Size * camera.Aspect;
+        var fromCamera = targetPos.XY - camera.Node.Position.XY;
+        bool isInView = Math.Abs(fromCamera.Y) < camera.Size && Math.Abs(fromCamera.X) < camera.Size * camera.Aspect;
         arrow.SetActive(!isInView);
         arrow.Rotation = float.RadiansToDegrees(CalculateRadian(origin, targetPos));
         arrow.Position = origin + (way.Direction * arrowRadius).WithZ(0);

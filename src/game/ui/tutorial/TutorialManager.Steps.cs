@@ -52,8 +52,8 @@ public sealed partial class TutorialManager
         if (!IsCurrent(row))
             yield break;
 
-        if (listener.TutorialBaseTr is { } target)
-            yield return Wait.For(PointAt(target, row));
+        if (listener.TutorialBaseTr is not null)
+            yield return Wait.For(PointAt(listener.TutorialSpot(row.Type), row));
         else
             ClearTutorial(row.Type, isSkiped: true);
     }
