@@ -6,6 +6,9 @@ public sealed class TutorialPointingTests
     /// <summary>Pixels by which an arrow may touch a text, as its outline does.</summary>
     const float Brush = 3;
 
+    /// <summary>Tiles by which an arrow may miss the middle of its spot and still stand on it: the inner part of a pad.</summary>
+    const float OnItsSpot = 0.62f;
+
     /// <summary>Between the first touch and the map, every step points at a slot of the shop.</summary>
     public static TheoryData<int> ArrowSteps => [.. Enumerable.Range(2, 28)];
 
@@ -27,7 +30,7 @@ public sealed class TutorialPointingTests
         var spot = slot.TutorialSpot(row.Type);
         var arrows = game.Visible<TutorialArrow>().Where(arrow => arrow.Node.IsActive).ToList();
         var tip = arrows.Select(arrow => arrow.Tr.Position.XY).MinBy(at => Vector2.Distance(at, spot.Position.XY));
-        Assert.True(Vector2.Distance(tip, spot.Position.XY) < SlotBuilder.PurchaseReach, $"step {step} {row.Type}: the arrow is off its spot");
+        Assert.True(Vector2.Distance(tip, spot.Position.XY) < OnItsSpot, $"step {step} {row.Type}: the arrow is off its spot");
 
         var covered = from arrow in arrows
                       from label in game.Visible<Label>()
