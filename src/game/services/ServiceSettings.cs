@@ -1,6 +1,6 @@
 namespace Tumbelin.Game.Services;
 
-/// <summary>The keys, ids and addresses of one deployment. None is built in: an unset one is the empty text.</summary>
+/// <summary>The keys, ids and addresses of one deployment. None is built in: an unset key, id or address is the empty text.</summary>
 public record ServiceSettings
 {
     public string AdKey { get; init; } = "";
