@@ -58,6 +58,21 @@ public sealed class StageCompilerTests : TempFolder
         Assert.Contains((second, secondRow), faults.Select(fault => (fault.File, fault.Row)));
     }
 
+    [Fact]
+    public void One_build_names_every_fault_of_a_shop_whichever_check_finds_it()
+    {
+        string file = Path.Combine(Folder, "stages", "Stage01.stage");
+        Spoil(file, "slot 511", _ => "slot 511 table-1 3,-2", out int bare);
+        Spoil(file, "prop feature", _ => "prop feature 6.3,4.3", out int onPad);
+        Spoil(file, "slot 521", _ => "slot 521 table-2 22.8,6.6", out int shut);
+
+        var faults = Compile();
+
+        Assert.Contains(faults, fault => fault.Row == bare && fault.Problem.Contains("no floor under it", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.Row == onPad && fault.Problem.Contains("stands on the pad", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.Row == shut && fault.Problem.Contains("cannot be walked to", StringComparison.Ordinal));
+    }
+
     void ExpectError(string file, string lineStart, string problem, Func<string, string> spoil)
     {
         Spoil(file, lineStart, spoil, out int row);
@@ -77,7 +92,10 @@ public sealed class StageCompilerTests : TempFolder
         return file;
     }
 
-    /// <summary>A table fails the build at its first fault; the stage files are each checked in full.</summary>
+    /// <summary>
+    /// A fault in the tables stops the build before any stage file is checked; the stage files are then each checked in full,
+    /// unless one cannot be read or built.
+    /// </summary>
     List<ContentError> Compile()
     {
         string output = Path.Combine(Folder, "built");

@@ -29,26 +29,32 @@ public static class StageCompiler
             throw new AggregateException(faults);
     }
 
-    /// <summary>All that is wrong with one file; a fault that leaves the rest unreadable is the only one named.</summary>
+    /// <summary>
+    /// All that is wrong with one file, check by check. A file that cannot be read, or a shop that cannot be built, stops the
+    /// checks that would need it, so their faults are then the only ones named.
+    /// </summary>
     static List<ContentError> Check(string file, int stage, StageTables tables, BuiltContent art)
     {
+        List<ContentError> faults = [];
         try
         {
             var plan = Read(file);
-            new StagePlanRules(file, plan, stage, tables).Check(art);
+            faults.AddRange(new StagePlanRules(file, plan, stage, tables).Check(art, out bool isBuildable));
+            faults.AddRange(SlotRooms.Check(file, plan));
+            if (!isBuildable)
+                return faults;
+
             var rows = tables.SlotsOf(stage);
-            return
-            [
-                .. SlotRooms.Check(file, plan),
-                .. new PadClearance(file, plan, SlotTimes.Of(plan, rows, tables), art).Problems,
-                .. new ZoneFit(file, plan, art).Problems,
-                .. Aisles.Check(file, plan, rows, art),
-            ];
+            faults.AddRange(new PadClearance(file, plan, SlotTimes.Of(plan, rows, tables), art).Problems);
+            faults.AddRange(new ZoneFit(file, plan, art).Problems);
+            faults.AddRange(Aisles.Check(file, plan, rows, art));
         }
         catch (ContentError fault)
         {
-            return [fault];
+            faults.Add(fault);
         }
+
+        return faults;
     }
 
     static StagePlan Read(string file)
