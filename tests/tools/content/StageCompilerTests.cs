@@ -25,10 +25,22 @@ public sealed class StageCompilerTests : TempFolder
     public void A_row_that_breaks_a_rule_fails_the_build(string table, string key, string column, string value, string problem)
     {
         string file = Path.Combine(Folder, "tables", $"{table}.csv");
-        int index = Array.IndexOf(File.ReadLines(file).First().Split(','), column);
 
-        ExpectError(file, $"{key},", problem,
-            line => string.Join(',', line.Split(',').Select((cell, i) => i == index ? value : cell)));
+        ExpectError(file, $"{key},", problem, SetCell(file, column, value));
+    }
+
+    [Fact]
+    public void One_build_names_every_rule_that_the_tables_break()
+    {
+        string stages = Path.Combine(Folder, "tables", "Stage.csv");
+        string walkers = Path.Combine(Folder, "tables", "NPC.csv");
+        Spoil(stages, "5,", SetCell(stages, "ValueId1", "1"), out int slot);
+        Spoil(walkers, "20001,", SetCell(walkers, "NpcSpeed", "1"), out int walker);
+
+        var faults = Compile();
+
+        Assert.Contains(faults, fault => (fault.File, fault.Row) == (stages, slot) && fault.Problem.Contains("stockers overlook", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => (fault.File, fault.Row) == (walkers, walker) && fault.Problem.Contains("loses its path", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -82,6 +94,12 @@ public sealed class StageCompilerTests : TempFolder
         Assert.Contains(faults, fault => (fault.File, fault.Row) == (file, row) && fault.Problem.Contains(problem, StringComparison.Ordinal));
     }
 
+    static Func<string, string> SetCell(string file, string column, string value)
+    {
+        int index = Array.IndexOf(File.ReadLines(file).First().Split(','), column);
+        return line => string.Join(',', line.Split(',').Select((cell, i) => i == index ? value : cell));
+    }
+
     static string Spoil(string file, string lineStart, Func<string, string> spoil, out int row)
     {
         string[] lines = File.ReadAllLines(file);
@@ -93,8 +111,8 @@ public sealed class StageCompilerTests : TempFolder
     }
 
     /// <summary>
-    /// A fault in the tables stops the build before any stage file is checked; the stage files are then each checked in full,
-    /// unless one cannot be read or built.
+    /// The tables' faults, all of them, stop the build before any stage file is checked; the stage files are then each checked
+    /// in full, unless one cannot be read or built.
     /// </summary>
     List<ContentError> Compile()
     {

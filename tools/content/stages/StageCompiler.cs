@@ -6,11 +6,15 @@ namespace Tumbelin.Content;
 public static class StageCompiler
 {
     /// <param name="source">The content folder, whose tables have passed their own checks.</param>
-    /// <exception cref="AggregateException">Of <see cref="ContentError"/>s: every fault of every stage file.</exception>
+    /// <exception cref="AggregateException">
+    /// Of <see cref="ContentError"/>s: every rule that the tables break, or else every fault of every stage file.
+    /// </exception>
     public static void Compile(string source, BuiltContent art, string output)
     {
+        // The stage files are read against the tables, so these must hold first.
         var tables = new StageTables(Path.Combine(source, "tables"));
-        StageTableRules.Check(tables);
+        if (StageTableRules.Check(tables) is [_, ..] broken)
+            throw new AggregateException(broken);
 
         // A fault in one shop must not hide those of the next, so each file is checked in full before the build gives up.
         string target = Directory.CreateDirectory(Path.Combine(output, StagePlan.Folder)).FullName;
