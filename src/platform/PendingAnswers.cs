@@ -21,13 +21,16 @@ public sealed class PendingAnswers
         return work;
     }
 
-    /// <summary>Blocks until all enlisted work has ended, work that the waiting itself enlists included.</summary>
+    /// <summary>
+    /// Blocks until all enlisted work has ended, work that the waiting itself enlists included. A failure is left to the
+    /// game, which learns of it where it polls the answer, so it never escapes from here.
+    /// </summary>
     public void WaitForAll()
     {
         while (Take() is [_, ..] due)
         {
             foreach (var task in due)
-                task.Wait();
+                task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         }
     }
 

@@ -22,4 +22,17 @@ public sealed class PendingAnswersTests
 
         Assert.Equal(2, Volatile.Read(ref answered));
     }
+
+    [Fact]
+    public void A_failed_answer_is_left_for_the_game_to_find_and_the_step_still_waits_for_the_others()
+    {
+        var pending = new PendingAnswers();
+        var failed = pending.Track(Task.Run(() => throw new HttpRequestException("no route"), TestContext.Current.CancellationToken));
+        var slow = pending.Track(Task.Run(() => Thread.Sleep(20), TestContext.Current.CancellationToken));
+
+        pending.WaitForAll();
+
+        Assert.True(failed.IsFaulted);
+        Assert.True(slow.IsCompletedSuccessfully);
+    }
 }

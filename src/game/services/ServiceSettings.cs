@@ -1,8 +1,8 @@
 namespace Tumbelin.Game.Services;
 
 /// <summary>
-/// The keys, ids and addresses of one deployment. None is built in: an unset one is the empty text. The members have
-/// setters, since generated reading would give an init-only member that the file leaves out null in place of its default.
+/// The keys, ids and addresses of one deployment. None is built in: an unset key, id or address is the empty text. The members
+/// have setters, since generated reading would give an init-only member that the file leaves out null in place of its default.
 /// </summary>
 public record ServiceSettings
 {

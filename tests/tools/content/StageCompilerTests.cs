@@ -25,10 +25,22 @@ public sealed class StageCompilerTests : TempFolder
     public void A_row_that_breaks_a_rule_fails_the_build(string table, string key, string column, string value, string problem)
     {
         string file = Path.Combine(Folder, "tables", $"{table}.csv");
-        int index = Array.IndexOf(File.ReadLines(file).First().Split(','), column);
 
-        ExpectError(file, $"{key},", problem,
-            line => string.Join(',', line.Split(',').Select((cell, i) => i == index ? value : cell)));
+        ExpectError(file, $"{key},", problem, SetCell(file, column, value));
+    }
+
+    [Fact]
+    public void One_build_names_every_rule_that_the_tables_break()
+    {
+        string stages = Path.Combine(Folder, "tables", "Stage.csv");
+        string walkers = Path.Combine(Folder, "tables", "NPC.csv");
+        Spoil(stages, "5,", SetCell(stages, "ValueId1", "1"), out int slot);
+        Spoil(walkers, "20001,", SetCell(walkers, "NpcSpeed", "1"), out int walker);
+
+        var faults = Compile();
+
+        Assert.Contains(faults, fault => (fault.File, fault.Row) == (stages, slot) && fault.Problem.Contains("stockers overlook", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => (fault.File, fault.Row) == (walkers, walker) && fault.Problem.Contains("loses its path", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -58,6 +70,21 @@ public sealed class StageCompilerTests : TempFolder
         Assert.Contains((second, secondRow), faults.Select(fault => (fault.File, fault.Row)));
     }
 
+    [Fact]
+    public void One_build_names_every_fault_of_a_shop_whichever_check_finds_it()
+    {
+        string file = Path.Combine(Folder, "stages", "Stage01.stage");
+        Spoil(file, "slot 511", _ => "slot 511 table-1 3,-2", out int bare);
+        Spoil(file, "prop feature", _ => "prop feature 6.3,4.3", out int onPad);
+        Spoil(file, "slot 521", _ => "slot 521 table-2 22.8,6.6", out int shut);
+
+        var faults = Compile();
+
+        Assert.Contains(faults, fault => fault.Row == bare && fault.Problem.Contains("no floor under it", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.Row == onPad && fault.Problem.Contains("stands on the pad", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.Row == shut && fault.Problem.Contains("cannot be walked to", StringComparison.Ordinal));
+    }
+
     void ExpectError(string file, string lineStart, string problem, Func<string, string> spoil)
     {
         Spoil(file, lineStart, spoil, out int row);
@@ -65,6 +92,12 @@ public sealed class StageCompilerTests : TempFolder
         var faults = Compile();
 
         Assert.Contains(faults, fault => (fault.File, fault.Row) == (file, row) && fault.Problem.Contains(problem, StringComparison.Ordinal));
+    }
+
+    static Func<string, string> SetCell(string file, string column, string value)
+    {
+        int index = Array.IndexOf(File.ReadLines(file).First().Split(','), column);
+        return line => string.Join(',', line.Split(',').Select((cell, i) => i == index ? value : cell));
     }
 
     static string Spoil(string file, string lineStart, Func<string, string> spoil, out int row)
@@ -77,7 +110,10 @@ public sealed class StageCompilerTests : TempFolder
         return file;
     }
 
-    /// <summary>A table fails the build at its first fault; the stage files are each checked in full.</summary>
+    /// <summary>
+    /// The tables' faults, all of them, stop the build before any stage file is checked; the stage files are then each checked
+    /// in full, unless one cannot be read or built.
+    /// </summary>
     List<ContentError> Compile()
     {
         string output = Path.Combine(Folder, "built");

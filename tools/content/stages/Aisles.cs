@@ -9,8 +9,9 @@ namespace Tumbelin.Content;
 
 /// <summary>
 /// Furnishes a shop slot by slot, in the order of its rows, and refuses it once a pad, a work spot, a place to stand or a boost
-/// can no longer be walked to from the start. Walkers keep clear of furniture and cut corners, so furniture set closer than an
-/// aisle of 1.5 tiles leaves no way between.
+/// can no longer be walked to from the start. It asks only for a way as wide as a cat, which keeps a quarter of a world unit
+/// from furniture on either side: between things set along a tile's side that is a gap of about 0.8 tiles. Seats and work
+/// spots lie closer than that to their own furniture, so a wider demand would refuse every shop.
 /// </summary>
 static class Aisles
 {
@@ -23,7 +24,7 @@ static class Aisles
     /// <summary>Steps that the floor takes to rebuild after a change.</summary>
     const int RebuildSteps = 3;
 
-    /// <summary>The first place that is shut off; every slot bought after it would be blamed for the same.</summary>
+    /// <summary>Every place that is shut off, named once: at the purchase that shut it, not at each one after.</summary>
     public static IEnumerable<ContentError> Check(string file, StagePlan plan, List<SheetRow> rows, BuiltContent art)
     {
         var host = new HeadlessHost();
@@ -35,6 +36,7 @@ static class Aisles
         world.Root.AddChild(stage.Node);
         stage.AdjustLayerOrder();
         var walk = new Walk(file, stage, floor, origins);
+        List<ContentError> faults = [];
 
         foreach (var row in rows)
         {
@@ -43,17 +45,16 @@ static class Aisles
             Rebuild(host, floor);
             // A pad that cannot be reached is most likely misplaced itself.
             if (row["UnlockCost"] > 0 && walk.OutOfReach(slot.purchaseTrigger.Node, "the pad", PadSlack, slot) is { } pad)
-                return [pad];
+                faults.Add(pad);
 
             walk.Latest = slot;
             slot.bodyObject.SetActive(true);
             slot.Node.Get<NavArea>()?.Kind = NavAreaKind.Obstacle;
             Rebuild(host, floor);
-            if (walk.FirstOutOfReach() is { } shut)
-                return [shut];
+            faults.AddRange(walk.NewlyOutOfReach());
         }
 
-        return [];
+        return faults;
     }
 
     static void Rebuild(HeadlessHost host, NavSurface floor)
@@ -67,9 +68,13 @@ static class Aisles
         /// <summary>The slot bought last, which is the first suspect when a place can no longer be reached.</summary>
         public FacilityBase? Latest { get; set; }
 
+        /// <summary>Places already named, which stay shut off for every purchase after.</summary>
+        readonly HashSet<Node> named = [];
+
         Vector2 Start => stage.PlayerStartPoint.Position.XY;
 
-        public ContentError? FirstOutOfReach()
+        /// <summary>The places shut off that were not yet named.</summary>
+        public IEnumerable<ContentError> NewlyOutOfReach()
         {
             IEnumerable<(Node Place, string Name)> places =
             [
@@ -79,21 +84,21 @@ static class Aisles
                 (stage.NpcSpawnPoint, "guests-from"),
                 (stage.PlayerStartPoint, "player-start"),
             ];
-            foreach (var (place, name) in places)
+            foreach (var (place, name) in places.Where(place => !named.Contains(place.Place)))
             {
                 if (OutOfReach(place, name, Slack, Latest) is { } fault)
-                    return fault;
+                    yield return fault;
             }
 
             // A work spot is reached once a cat stands anywhere on it.
-            foreach (var spot in stage.Node.GetAllInChildren<ColliderTrigger>().Where(spot => spot.Node.Get<StageTile>() is null))
+            var spots = stage.Node.GetAllInChildren<ColliderTrigger>()
+                .Where(spot => spot.Node.Get<StageTile>() is null && !named.Contains(spot.Node));
+            foreach (var spot in spots.ToList())
             {
                 var nearest = floor.Nearest(spot.Node.Position.XY);
                 if (!spot.Node.Get<Collider>()!.Contains(nearest) || !floor.TryFindPath(Start, nearest, []))
-                    return Fault(spot.Node, "the work spot", Latest);
+                    yield return Fault(spot.Node, "the work spot", Latest);
             }
-
-            return null;
         }
 
         /// <param name="suspect">The slot whose line is named.</param>
@@ -110,6 +115,7 @@ static class Aisles
         /// </summary>
         ContentError Fault(Node place, string name, FacilityBase? suspect)
         {
+            named.Add(place);
             var at = place.Position.XY;
             var owner = place.GetInParents<FacilityBase>();
             var blocker = stage.Node.GetAllInChildren<NavArea>()
@@ -120,8 +126,8 @@ static class Aisles
             suspect ??= owner;
             int line = suspect is not null && origins.TryGetValue(suspect.Node, out var statement) ? statement.Line : 1;
             return new ContentError(file, line, $"{name} of {Describe(owner)} at {Tile(at)} cannot be walked to from the start " +
-                $"once {Describe(Latest)} is bought; the nearest obstacle is {nearest}. Move whichever is new, so that an aisle of " +
-                "1.5 tiles stays free");
+                $"once {Describe(Latest)} is bought; the nearest obstacle is {nearest}. Move whichever is new, so that a cat fits " +
+                "between, which takes about 0.8 tiles");
         }
 
         static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] corners) => corners.Zip(corners.Skip(1).Append(corners[0]));

@@ -6,11 +6,15 @@ namespace Tumbelin.Content;
 public static class StageCompiler
 {
     /// <param name="source">The content folder, whose tables have passed their own checks.</param>
-    /// <exception cref="AggregateException">Of <see cref="ContentError"/>s: every fault of every stage file.</exception>
+    /// <exception cref="AggregateException">
+    /// Of <see cref="ContentError"/>s: every rule that the tables break, or else every fault of every stage file.
+    /// </exception>
     public static void Compile(string source, BuiltContent art, string output)
     {
+        // The stage files are read against the tables, so these must hold first.
         var tables = new StageTables(Path.Combine(source, "tables"));
-        StageTableRules.Check(tables);
+        if (StageTableRules.Check(tables) is [_, ..] broken)
+            throw new AggregateException(broken);
 
         int levels = MoneyPileClearance.LevelsIn(Path.Combine(source, "tables"));
 
@@ -31,28 +35,34 @@ public static class StageCompiler
             throw new AggregateException(faults);
     }
 
-    /// <summary>All that is wrong with one file; a fault that leaves the rest unreadable is the only one named.</summary>
+    /// <summary>
+    /// All that is wrong with one file, check by check. A file that cannot be read, or a shop that cannot be built, stops the
+    /// checks that would need it, so their faults are then the only ones named.
+    /// </summary>
     static List<ContentError> Check(string file, int stage, StageTables tables, BuiltContent art, int levels)
     {
+        List<ContentError> faults = [];
         try
         {
             var plan = Read(file);
-            new StagePlanRules(file, plan, stage, tables).Check(art);
+            faults.AddRange(new StagePlanRules(file, plan, stage, tables).Check(art, out bool isBuildable));
+            faults.AddRange(SlotRooms.Check(file, plan));
+            if (!isBuildable)
+                return faults;
+
             var rows = tables.SlotsOf(stage);
             var times = SlotTimes.Of(plan, rows, tables);
-            return
-            [
-                .. SlotRooms.Check(file, plan),
-                .. new PadClearance(file, plan, times, art).Problems,
-                .. new MoneyPileClearance(file, plan, times, art, levels).Problems,
-                .. new ZoneFit(file, plan, art).Problems,
-                .. Aisles.Check(file, plan, rows, art),
-            ];
+            faults.AddRange(new PadClearance(file, plan, times, art).Problems);
+            faults.AddRange(new MoneyPileClearance(file, plan, times, art, levels).Problems);
+            faults.AddRange(new ZoneFit(file, plan, art).Problems);
+            faults.AddRange(Aisles.Check(file, plan, rows, art));
         }
         catch (ContentError fault)
         {
-            return [fault];
+            faults.Add(fault);
         }
+
+        return faults;
     }
 
     static StagePlan Read(string file)

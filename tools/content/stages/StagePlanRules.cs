@@ -12,31 +12,48 @@ sealed class StagePlanRules(string file, StagePlan plan, int stage, StageTables 
 
     readonly List<SheetRow> rows = tables.SlotsOf(stage);
 
-    public void Check(BuiltContent art)
+    /// <summary>
+    /// Every fault found. A missing sprite, or a slot and a row that do not meet, leave the shop impossible to build, so
+    /// <paramref name="isBuildable"/> tells whether the checks that build it can run as well.
+    /// </summary>
+    public List<ContentError> Check(BuiltContent art, out bool isBuildable)
     {
+        List<ContentError> faults = [];
         foreach (var statement in plan.Statements)
         {
             if (Array.Find(statement.Pictures, picture => plan.FindSprite(picture, art) is null) is { } missing)
-                throw Error(statement, $"there is no sprite scenery-{missing}, for all shops or for this theme");
+                faults.Add(Error(statement, $"there is no sprite scenery-{missing}, for all shops or for this theme"));
         }
 
         var placed = plan.All(Keyword.Slot).Select(slot => (double)slot.MatchNum).ToHashSet();
-        foreach (var row in rows)
-            row.Require(placed.Contains(row["MatchNum"]), "MatchNum", $"{Path.GetFileName(file)} has no such slot");
+        foreach (var row in rows.Where(row => !placed.Contains(row["MatchNum"])))
+            faults.Add(row.Cell("MatchNum").Error($"{Path.GetFileName(file)} has no such slot"));
 
+        List<(Statement Slot, SheetRow Row)> slots = [];
         foreach (var slot in plan.All(Keyword.Slot))
         {
-            var row = rows.Find(row => row["MatchNum"] == slot.MatchNum)
-                ?? throw Error(slot, $"stage {stage} has no row with MatchNum {slot.MatchNum}");
-            CheckKind(slot, row);
-            CheckGround(slot, row);
+            if (rows.Find(row => row["MatchNum"] == slot.MatchNum) is { } row)
+                slots.Add((slot, row));
+            else
+                faults.Add(Error(slot, $"stage {stage} has no row with MatchNum {slot.MatchNum}"));
+        }
+
+        isBuildable = faults.Count == 0;
+        foreach (var (slot, row) in slots)
+        {
+            if (KindFault(slot, row) is { } kind)
+                faults.Add(kind);
+            if (GroundFault(slot, row) is { } ground)
+                faults.Add(ground);
         }
 
         foreach (var counter in plan.Slots(SlotKind.Counter))
         {
             if (!plan.All(Keyword.Arrival).Any(stop => SendsGuestsTo(counter, stop)))
-                throw Error(counter, "no guest would come: every arrival point is nearer to another counter, or nearly so");
+                faults.Add(Error(counter, "no guest would come: every arrival point is nearer to another counter, or nearly so"));
         }
+
+        return faults;
     }
 
     static (E_Facility Type, int Seats) FacilityFor(SlotKind kind) => kind switch
@@ -55,21 +72,23 @@ sealed class StagePlanRules(string file, StagePlan plan, int stage, StageTables 
 
     static float Distance(Statement a, Statement b) => GameUtil.CalculatePosition(a.Point - b.Point).Length();
 
-    void CheckKind(Statement slot, SheetRow row)
+    ContentError? KindFault(Statement slot, SheetRow row)
     {
         var (type, seats) = FacilityFor(slot.SlotKind);
-        if (tables.TypeOf(row) != type || tables.FacilityOf(row)["CustomerCapacity"] != seats)
-            throw Error(slot, $"facility {row["FacilityIndex"]} must be of type {type}, with a capacity of {seats}");
+        return tables.TypeOf(row) != type || tables.FacilityOf(row)["CustomerCapacity"] != seats
+            ? Error(slot, $"facility {row["FacilityIndex"]} must be of type {type}, with a capacity of {seats}")
+            : null;
     }
 
-    void CheckGround(Statement slot, SheetRow row)
+    ContentError? GroundFault(Statement slot, SheetRow row)
     {
         HashSet<double> boughtBefore = [0];
         for (var parent = ParentOf(row); parent is not null; parent = ParentOf(parent))
             boughtBefore.Add(parent["MatchNum"]);
 
-        if (!plan.All(Keyword.Floor).Any(floor => floor.Area.Contains(slot.Point) && boughtBefore.Contains(floor.After)))
-            throw Error(slot, "the slot can be offered while there is no floor under it");
+        return plan.All(Keyword.Floor).Any(floor => floor.Area.Contains(slot.Point) && boughtBefore.Contains(floor.After))
+            ? null
+            : Error(slot, "the slot can be offered while there is no floor under it");
     }
 
     SheetRow? ParentOf(SheetRow row) => rows.Find(other => other["Level"] == row["UnlockLevel"]);

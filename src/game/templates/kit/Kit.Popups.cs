@@ -25,6 +25,9 @@ public static partial class Kit
     public static Box Frame(Words title, float width = DialogWidth) =>
         Backed("ui-frame", Column(Ribbon(title).At(Anchor.Top, 0, -2))).Wide(width).Gap(20).Padded(38, 72, 38, 54).Named("Frame");
 
+    /// <summary>What a button does to open a dialog of <see cref="WithSubpopups"/> above its owner, in front of any that wait.</summary>
+    public static Action Opens(PopupBase popup, Action show) => () => PopupManager.Instance.AddPopup(popup, show, isFront: true);
+
     /// <summary>Takes in popups that open from this one. While one of them is up, it alone dims the shop and shows a frame.</summary>
     public static T WithSubpopups<T>(T popup, params PopupBase[] subpopups) where T : PopupBase
     {

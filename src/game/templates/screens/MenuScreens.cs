@@ -35,8 +35,6 @@ public static partial class MenuScreens
         return WithSubpopups(menu, save, load, review, delete);
     }
 
-    static Action Opens(PopupBase popup, Action show) => () => PopupManager.Instance.AddPopup(popup, show, isFront: true);
-
     static Box Glyph(string icon) => Icon(icon, 68).Box;
 
     static Box Setting(int name, CommonToggle toggle, Node on, Node off) =>

@@ -25,14 +25,13 @@ public sealed partial class Player
     /// Gives one carried item to a display with a jump. When it goes, the lesson that stocking teaches is cleared and the stage
     /// hears that the display's kind is on sale, which brings the guests.
     /// </summary>
-    public bool Stock(ProductStacker display, E_TutorialType lesson)
+    public void Stock(ProductStacker display, E_TutorialType lesson)
     {
         if (!productStacker.TryPush(display, isJump: true))
-            return false;
+            return;
 
         TutorialManager.Instance.ClearTutorial(lesson);
         Stage.OpenedFacilityProduct(display.CurrentProductIndex);
-        return true;
     }
 
     /// <summary>Between stages nothing is saved: the arms still belong to the last one.</summary>
