@@ -12,7 +12,6 @@ sealed partial class SaveDatabase
     const int PrimaryCode = 0xFF;
     const int GenericError = 1;
     const int BusyError = 5;
-    const int LockedError = 6;
     const int CorruptError = 11;
     const int NotADatabaseError = 26;
 

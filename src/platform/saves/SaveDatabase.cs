@@ -33,8 +33,11 @@ sealed partial class SaveDatabase : IDisposable
     /// </summary>
     internal static AsyncLocal<Func<string, SqliteOpenMode, int>?> Refusal { get; } = new();
 
-    /// <summary>Another connection, as a rule another program, holds the file's lock for longer than a write waits.</summary>
-    public static bool IsHeldElsewhere(SqliteException error) => (error.SqliteErrorCode & PrimaryCode) is BusyError or LockedError;
+    /// <summary>
+    /// Another connection, as a rule another program, holds the file's lock for longer than a write waits. A clash within this
+    /// connection (SQLite's "locked") is no other program's doing, and says nothing of who holds the file.
+    /// </summary>
+    public static bool IsHeldElsewhere(SqliteException error) => (error.SqliteErrorCode & PrimaryCode) == BusyError;
 
     public static SaveDatabase Open(string path)
     {
