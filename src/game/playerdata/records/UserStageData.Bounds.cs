@@ -12,11 +12,11 @@ public sealed partial class UserStageData
     {
         var slots = TableManager.Stage.GetStageData(conceptLevel);
         return _facilityRemainCostData.All(slot => slots.Any(row => row.Level == slot.Key && slot.Value <= row.UnlockCost))
-            && _currentFacilityLevel.All(facility => facility.Value <= TableManager.FacilityUpgrade.FindGroup(facility.Key).Count)
-            && _upgradeRemainCostData.All(upgrade => upgrade.Value <= HighestUpgradePrice(upgrade.Key))
+            && _currentFacilityLevel.All(facility => facility.Value <= TableManager.FacilityUpgrade.FindGroup(facility.Key, conceptLevel).Count)
+            && _upgradeRemainCostData.All(upgrade => upgrade.Value <= HighestUpgradePrice(upgrade.Key, conceptLevel))
             && StageRewards.All(TableManager.StageReward.mapTable.ContainsKey);
     }
 
-    static BigInteger HighestUpgradePrice(int facility) =>
-        TableManager.FacilityUpgrade.FindGroup(facility).Select(row => row.FacilityUpgradePrice).DefaultIfEmpty().Max();
+    static BigInteger HighestUpgradePrice(int facility, int conceptLevel) =>
+        TableManager.FacilityUpgrade.FindGroup(facility, conceptLevel).Select(row => row.FacilityUpgradePrice).DefaultIfEmpty().Max();
 }
