@@ -22,7 +22,7 @@ public sealed partial class UserData
         && OfflineRewardLevel.All(level => level.Value >= 1 && level.Value <= HighestOfflineLevel(level.Key))
         && CurrentUserShopBuffs.All(buff => IsSoldAsPackage(buff.Key, buff.Value))
         && _userStackData.Values.All(IsCarriable)
-        && userStageData.All(record => record.Value.IsWithinPlay(ConceptLevelOf(record.Key)))
+        && userStageData.All(record => record.Value.IsWithinPlay(record.Key, ConceptLevelOf(record.Key)))
         && userOtherData.IsWithinPlay()
         && userTutorialData.IsWithinPlay()
         && userCostumeData.IsWithinPlay()
