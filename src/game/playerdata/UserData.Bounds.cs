@@ -26,7 +26,8 @@ public sealed partial class UserData
         && userOtherData.IsWithinPlay()
         && userTutorialData.IsWithinPlay()
         && userCostumeData.IsWithinPlay()
-        && userTimeData.IsWithinPlay();
+        && userTimeData.IsWithinPlay()
+        && userShopData.IsWithinPlay();
 
     /// <summary>
     /// The first stage is open from the start with order 0, every other one that is open has its own order from 1 up, and

@@ -163,6 +163,12 @@ public sealed class CloudScreenTests
     [InlineData("a product of another shop", false)]
     [InlineData("product counts, which play never keeps", false)]
     [InlineData("a VIP duration, which play never keeps", false)]
+    [InlineData("a counted offer with a late payment past its limit", true)]
+    [InlineData("a counted offer bought far past its limit", false)]
+    [InlineData("a daily offer bought far past its limit", false)]
+    [InlineData("the history of an offer that the tables lack", false)]
+    [InlineData("more of a daily offer today than a day allows", false)]
+    [InlineData("a look book that the tables lack", false)]
     public void A_record_that_no_save_of_this_player_could_be_is_refused(string record, bool isLoaded)
     {
         string? answer = null;
@@ -281,6 +287,22 @@ public sealed class CloudScreenTests
                 Shop(payload)["_currentProductCount"] = new JsonObject { [$"{GameConfig.DonutsIndex}"] = 5 };
                 break;
             case "a VIP duration, which play never keeps": Shop(payload)["vipDuration"] = 600; break;
+            case "a counted offer with a late payment past its limit": Bought(payload, E_Limited_Type.Count, past: 1); break;
+            case "a counted offer bought far past its limit": Bought(payload, E_Limited_Type.Count, past: 100); break;
+            case "a daily offer bought far past its limit": Bought(payload, E_Limited_Type.Daily, past: 100); break;
+            case "the history of an offer that the tables lack":
+                payload["userShopData"]!["userPurchaseHistory"] = new JsonObject
+                {
+                    ["999999"] = new JsonObject { ["Item1"] = 1, ["Item2"] = 0 },
+                };
+                break;
+            case "more of a daily offer today than a day allows":
+                var daily = LimitedOffer(E_Limited_Type.Daily);
+                payload["userShopData"]!["userDailyPurchaseHistory"] = new JsonObject { [$"{daily.Index}"] = daily.LimitedCount + 100 };
+                break;
+            case "a look book that the tables lack":
+                payload["userShopData"]!["lookBookBuffHistory"] = new JsonObject { ["999999"] = true };
+                break;
         }
 
         return (userId, payload.ToJsonString());
@@ -297,6 +319,19 @@ public sealed class CloudScreenTests
         var product = TableManager.Product.Rows.First(row => row.Stage == 0);
         var price = TableManager.ProductPrice.GetProductProfit(product.PriceIndex, level);
         return new() { [$"{product.Index}"] = JsonNode.Parse($$"""{"Item1":{{level}},"Item2":{{price}}}""") };
+    }
+
+    static Table_Shop_Data LimitedOffer(E_Limited_Type limit) => TableManager.Shop.Rows.First(offer =>
+        offer.LimitedType == limit && offer.LimitedCount > 0 && offer.Category != E_Shop_Category.StepRoll);
+
+    /// <summary>An offer bought so many times past its limit.</summary>
+    static void Bought(JsonObject payload, E_Limited_Type limit, int past)
+    {
+        var offer = LimitedOffer(limit);
+        payload["userTimeData"]!["userPurchase"] = new JsonObject
+        {
+            [$"{offer.Index}"] = new JsonObject { ["idNumber"] = offer.Index, ["time"] = 0, ["count"] = offer.LimitedCount + past },
+        };
     }
 
     static void AssertThatLoadingFails(TestGame game)
