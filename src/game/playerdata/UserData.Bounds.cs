@@ -10,6 +10,10 @@ public sealed partial class UserData
 
     const int FlagCount = 1;
 
+    /// <summary>
+    /// Money stops at the wallet's limit. Other goods have no limit of their own, but are held to the same one here: play
+    /// hands them out by the handful, so a record that holds that many of them was not played to.
+    /// </summary>
     static BigInteger WalletLimit => TableManager.Config_Setting.MoneyMaxLimit;
 
     /// <summary>Whether every amount, level and count is one that play can reach, and the shops agree with each other.</summary>
