@@ -66,6 +66,26 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
+    public void The_receipts_kept_in_the_save_stop_at_their_limit_dropping_the_oldest_and_still_refuse_a_late_one()
+    {
+        game.StartGame();
+        var receipts = Enumerable.Range(0, GrantedPayments.MostKept).Select(number => $"r{number}").ToList();
+        GameServices.Current.Preferences.Set(SaveKeys.GrantedPayments, SaveJson.ToText(receipts));
+        Keep(Payment(ProductOf(TicketPack), "new"));
+        game.StartGame();
+
+        var kept = SaveJson.Parse<List<string>>(GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
+        // The new receipt pushed the oldest out, and left itself once the store had forgotten its payment.
+        Assert.Equal(receipts.Skip(1), kept);
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+
+        // The newest receipt but one, handed back, still grants nothing.
+        Keep(Payment(ProductOf(TicketPack), receipts[^1]));
+        game.StartGame();
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+    }
+
+    [Fact]
     public void A_payment_for_a_product_of_a_later_version_waits_and_the_player_is_told_of_it_once()
     {
         const string Later = "velkora_later_ice_cream";
