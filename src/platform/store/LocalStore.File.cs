@@ -11,9 +11,6 @@ sealed partial class LocalStore
     /// <summary>The file could not be read, or set aside: nothing is bought or confirmed until the next start.</summary>
     bool isFileHeld;
 
-    /// <summary>Where a damaged file was set aside this start, until the player has been told.</summary>
-    public string? SetAsidePath { get; set; }
-
     List<Payment> ReadPayments()
     {
         switch (JsonFile.Read(path, out List<JsonElement>? entries))
@@ -65,8 +62,8 @@ sealed partial class LocalStore
     {
         try
         {
-            SetAsidePath = DurableFolder.SetAside(path);
-            report($"{FileName} could not be read, and was set aside as {Path.GetFileName(SetAsidePath)}.");
+            string? setAside = DurableFolder.SetAside(path);
+            report($"{FileName} could not be read, and was set aside as {Path.GetFileName(setAside)}.");
         }
         catch (Exception error) when (DiskError.Is(error))
         {

@@ -195,6 +195,33 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
+    public void A_set_aside_store_file_is_told_of_once_though_the_game_stopped_before_telling()
+    {
+        game.StartGame();
+        string setAside = game.PathOf("purchases.damaged-1.json");
+        bool isToldOf() => game.Visible<Label>().Any(label => label.Text.Contains(setAside));
+
+        // As a stop leaves it between setting the file aside and telling of it, which happen in the same step.
+        File.Delete(StoreFile);
+        File.WriteAllText(setAside, "not JSON");
+
+        // Told at the next start, and not again; a later file set aside under the same name is news again.
+        foreach (var (start, isTold) in new[] { (1, true), (2, false), (3, true) })
+        {
+            if (start == 3)
+            {
+                File.Delete(setAside);
+                File.WriteAllText(StoreFile, "not JSON");
+            }
+
+            game.StartGame();
+            Assert.Equal(isTold, isToldOf());
+            if (isTold)
+                game.ClickOnCard("Dismiss");
+        }
+    }
+
+    [Fact]
     public void An_entry_of_the_wrong_kind_is_kept_as_it_is_and_the_payments_beside_it_are_delivered()
     {
         game.StartGame();
