@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using static Tumbelin.Tests.Shopping;
@@ -240,6 +241,38 @@ public sealed class PaymentTests : IDisposable
 
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
         Assert.Equal("""[42,{"product":7},"stray"]""", Unconfirmed.ToJsonString());
+    }
+
+    [Fact]
+    public void Entries_that_are_not_purchases_in_a_file_laid_out_as_this_store_writes_are_logged_once()
+    {
+        game.StartGame();
+        using var stray = JsonDocument.Parse("""{"kind":"gift"}""");
+        File.WriteAllText(StoreFile, JsonFile.ToText(new List<object> { stray.RootElement }));
+
+        foreach (int start in new[] { 1, 2 })
+        {
+            game.StartGame();
+            var logged = File.ReadLines(game.PathOf(GameSession.ErrorLogName));
+            Assert.Equal(1, logged.Count(line => line.Contains("not purchases")));
+        }
+    }
+
+    [Fact]
+    public void Entries_that_are_not_purchases_keep_their_places_among_the_payments_when_the_file_is_written()
+    {
+        const string Later = "velkora_later_ice_cream";
+        game.StartGame();
+        Keep(JsonValue.Create(42), Payment(Later, "r2"), JsonValue.Create("stray"), Payment(ProductOf(TicketPack), "r1"));
+
+        game.StartGame();
+        game.ClickOnCard("Dismiss");
+        game.Run(seconds: 1);
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Equal(
+            """[42,{"product":"velkora_later_ice_cream","receipt":"r2","isReported":true},"stray"]""",
+            Unconfirmed.ToJsonString());
     }
 
     [Fact]
