@@ -141,7 +141,7 @@ public sealed class GameSession : IDisposable
         }
         else if (standIns.Store.SetAsidePath is { } setAside)
         {
-            standIns.Store.SetAsidePath = null;
+            standIns.Store.ToldOfSetAside();
             Overlays.ShowNotice(Texts.StoreTitle, Texts.PurchaseRecordSetAside, setAside);
         }
         else if (standIns.Store.OwesUpdateNotice)

@@ -10,6 +10,10 @@ public sealed partial class UserData
 
     const int FlagCount = 1;
 
+    /// <summary>
+    /// Money stops at the wallet's limit. Other goods have no limit of their own, but are held to the same one here: play
+    /// hands them out by the handful, so a record that holds that many of them was not played to.
+    /// </summary>
     static BigInteger WalletLimit => TableManager.Config_Setting.MoneyMaxLimit;
 
     /// <summary>Whether every amount, level and count is one that play can reach, and the shops agree with each other.</summary>
@@ -22,11 +26,12 @@ public sealed partial class UserData
         && OfflineRewardLevel.All(level => level.Value >= 1 && level.Value <= HighestOfflineLevel(level.Key))
         && CurrentUserShopBuffs.All(buff => IsSoldAsPackage(buff.Key, buff.Value))
         && _userStackData.Values.All(IsCarriable)
-        && userStageData.All(record => record.Value.IsWithinPlay(ConceptLevelOf(record.Key)))
+        && userStageData.All(record => record.Value.IsWithinPlay(record.Key, ConceptLevelOf(record.Key)))
         && userOtherData.IsWithinPlay()
         && userTutorialData.IsWithinPlay()
         && userCostumeData.IsWithinPlay()
-        && userTimeData.IsWithinPlay();
+        && userTimeData.IsWithinPlay()
+        && userShopData.IsWithinPlay();
 
     /// <summary>
     /// The first stage is open from the start with order 0, every other one that is open has its own order from 1 up, and

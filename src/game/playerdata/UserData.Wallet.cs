@@ -31,12 +31,10 @@ public sealed partial class UserData
         if (type == GoodsType.None || (amount < 0 && balance < 0))
             return false;
 
-        // The wallet's limit holds for every kind of goods, so that no balance outgrows what a saved record may hold. Only
-        // money comes near it in play, and only money's limit is told of.
-        if (amount >= 0 && balance > WalletLimit)
+        if (type == GoodsType.Money && amount >= 0 && balance > WalletLimit)
         {
             balance = WalletLimit;
-            if (isCheckMax && type == GoodsType.Money)
+            if (isCheckMax)
                 UIManager.Instance.ShowToastMessage(GameUtil.GetDes(Texts.WalletFull), "", "");
         }
 

@@ -5,14 +5,14 @@ namespace Tumbelin.Platform;
 // A paid purchase lives only in purchases.json until it is confirmed, so the file is never written over unless it was read.
 sealed partial class LocalStore
 {
-    /// <summary>Entries that are no payment of this version, kept as they were: a later one may read them.</summary>
-    List<JsonElement> unreadable = [];
+    /// <summary>
+    /// The file's entries in their order: those that are no payment of this version, kept as they were since a later one
+    /// may read them, and between them the payments, by their receipts.
+    /// </summary>
+    List<object> layout = [];
 
     /// <summary>The file could not be read, or set aside: nothing is bought or confirmed until the next start.</summary>
     bool isFileHeld;
-
-    /// <summary>Where a damaged file was set aside this start, until the player has been told.</summary>
-    public string? SetAsidePath { get; set; }
 
     List<Payment> ReadPayments()
     {
@@ -28,45 +28,30 @@ sealed partial class LocalStore
         }
 
         List<Payment> payments = [];
-        unreadable = [];
+        layout = [];
         foreach (var entry in entries ?? [])
         {
             if (JsonFile.TryConvert(entry, out Payment? payment))
+            {
                 payments.Add(payment!);
+                layout.Add(payment!.Receipt);
+            }
             else
-                unreadable.Add(entry);
+            {
+                layout.Add(entry);
+            }
         }
 
-        if (unreadable.Count > 0 && !IsAsWritten(payments))
-        {
-            report($"{FileName} holds {unreadable.Count} entries that are not purchases, kept as they are and not delivered.");
-
-            // Written back as this store writes it, the file is known to have been told of at the next start.
-            TryKeep(payments);
-        }
-
+        ReportStrays();
         return payments;
-    }
-
-    /// <summary>The file is just as this store last wrote it, and so was read, and told of, before that write.</summary>
-    bool IsAsWritten(List<Payment> payments)
-    {
-        try
-        {
-            return File.ReadAllText(path) == JsonFile.ToText(Entries(payments));
-        }
-        catch (Exception error) when (DiskError.Is(error))
-        {
-            return false;
-        }
     }
 
     void SetAside()
     {
         try
         {
-            SetAsidePath = DurableFolder.SetAside(path);
-            report($"{FileName} could not be read, and was set aside as {Path.GetFileName(SetAsidePath)}.");
+            string? setAside = DurableFolder.SetAside(path);
+            report($"{FileName} could not be read, and was set aside as {Path.GetFileName(setAside)}.");
         }
         catch (Exception error) when (DiskError.Is(error))
         {
@@ -82,12 +67,36 @@ sealed partial class LocalStore
 
     bool TryKeep(List<Payment> payments)
     {
-        if (isFileHeld || !JsonFile.TryWrite(path, Entries(payments)))
+        var entries = Entries(payments);
+        if (isFileHeld || !JsonFile.TryWrite(path, entries))
             return false;
 
+        layout = [.. entries.Select(entry => entry is Payment payment ? payment.Receipt : entry)];
         unconfirmed = payments;
         return true;
     }
 
-    List<object> Entries(List<Payment> payments) => [.. unreadable.Cast<object>(), .. payments];
+    /// <summary>
+    /// The entries to write, each where it was: a confirmed payment leaves its place, a changed one keeps it, and a new one
+    /// goes at the end.
+    /// </summary>
+    List<object> Entries(List<Payment> payments)
+    {
+        var byReceipt = payments.ToLookup(payment => payment.Receipt);
+        var placed = new HashSet<Payment>(ReferenceEqualityComparer.Instance);
+        List<object> entries = [];
+        foreach (object entry in layout)
+        {
+            if (entry is not string receipt)
+                entries.Add(entry);
+            else if (byReceipt[receipt].FirstOrDefault(payment => !placed.Contains(payment)) is { } payment)
+            {
+                placed.Add(payment);
+                entries.Add(payment);
+            }
+        }
+
+        entries.AddRange(payments.Where(payment => !placed.Contains(payment)));
+        return entries;
+    }
 }

@@ -53,7 +53,9 @@ sealed partial class LocalStore(
 
         listener = storeListener;
         catalogue = entries.ToDictionary(entry => entry.Id);
+        ForgetStaleMarks();
         unconfirmed = ReadPayments();
+        FindUntoldSetAside();
         listener.OnInitialized(this);
         foreach (var payment in unconfirmed.ToArray())
             Deliver(payment);

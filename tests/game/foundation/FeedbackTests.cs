@@ -47,4 +47,15 @@ public sealed class FeedbackTests : IDisposable
         game.Run(3);
         Assert.False(game.Says(Texts.WalletFull));
     }
+
+    [Fact]
+    public void Only_money_stops_at_the_wallets_limit()
+    {
+        int limit = TableManager.Config_Setting.MoneyMaxLimit;
+        game.User.SetGoods(GoodsType.AdTicket, limit);
+
+        game.User.AddGoods(GoodsType.AdTicket, 10, isCheckMax: true);
+        Assert.Equal(limit + (BigInteger)10, game.User.GetGoods(GoodsType.AdTicket));
+        Assert.False(game.Says(Texts.WalletFull));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using static Tumbelin.Tests.Shopping;
@@ -63,6 +64,26 @@ public sealed class PaymentTests : IDisposable
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
         Assert.Empty(Unconfirmed);
         Assert.Equal("", GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
+    }
+
+    [Fact]
+    public void The_receipts_kept_in_the_save_stop_at_their_limit_dropping_the_oldest_and_still_refuse_a_late_one()
+    {
+        game.StartGame();
+        var receipts = Enumerable.Range(0, GrantedPayments.MostKept).Select(number => $"r{number}").ToList();
+        GameServices.Current.Preferences.Set(SaveKeys.GrantedPayments, SaveJson.ToText(receipts));
+        Keep(Payment(ProductOf(TicketPack), "new"));
+        game.StartGame();
+
+        var kept = SaveJson.Parse<List<string>>(GameServices.Current.Preferences.Get(SaveKeys.GrantedPayments));
+        // The new receipt pushed the oldest out, and left itself once the store had forgotten its payment.
+        Assert.Equal(receipts.Skip(1), kept);
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+
+        // The newest receipt but one, handed back, still grants nothing.
+        Keep(Payment(ProductOf(TicketPack), receipts[^1]));
+        game.StartGame();
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
     }
 
     [Fact]
@@ -175,6 +196,33 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
+    public void A_set_aside_store_file_is_told_of_once_though_the_game_stopped_before_telling()
+    {
+        game.StartGame();
+        string setAside = game.PathOf("purchases.damaged-1.json");
+        bool isToldOf() => game.Visible<Label>().Any(label => label.Text.Contains(setAside));
+
+        // As a stop leaves it between setting the file aside and telling of it, which happen in the same step.
+        File.Delete(StoreFile);
+        File.WriteAllText(setAside, "not JSON");
+
+        // Told at the next start, and not again; a later file set aside under the same name is news again.
+        foreach (var (start, isTold) in new[] { (1, true), (2, false), (3, true) })
+        {
+            if (start == 3)
+            {
+                File.Delete(setAside);
+                File.WriteAllText(StoreFile, "not JSON");
+            }
+
+            game.StartGame();
+            Assert.Equal(isTold, isToldOf());
+            if (isTold)
+                game.ClickOnCard("Dismiss");
+        }
+    }
+
+    [Fact]
     public void An_entry_of_the_wrong_kind_is_kept_as_it_is_and_the_payments_beside_it_are_delivered()
     {
         game.StartGame();
@@ -193,6 +241,38 @@ public sealed class PaymentTests : IDisposable
 
         Assert.Equal(TicketPack.ItemValue, game.Tickets);
         Assert.Equal("""[42,{"product":7},"stray"]""", Unconfirmed.ToJsonString());
+    }
+
+    [Fact]
+    public void Entries_that_are_not_purchases_in_a_file_laid_out_as_this_store_writes_are_logged_once()
+    {
+        game.StartGame();
+        using var stray = JsonDocument.Parse("""{"kind":"gift"}""");
+        File.WriteAllText(StoreFile, JsonFile.ToText(new List<object> { stray.RootElement }));
+
+        foreach (int start in new[] { 1, 2 })
+        {
+            game.StartGame();
+            var logged = File.ReadLines(game.PathOf(GameSession.ErrorLogName));
+            Assert.Equal(1, logged.Count(line => line.Contains("not purchases")));
+        }
+    }
+
+    [Fact]
+    public void Entries_that_are_not_purchases_keep_their_places_among_the_payments_when_the_file_is_written()
+    {
+        const string Later = "velkora_later_ice_cream";
+        game.StartGame();
+        Keep(JsonValue.Create(42), Payment(Later, "r2"), JsonValue.Create("stray"), Payment(ProductOf(TicketPack), "r1"));
+
+        game.StartGame();
+        game.ClickOnCard("Dismiss");
+        game.Run(seconds: 1);
+
+        Assert.Equal(TicketPack.ItemValue, game.Tickets);
+        Assert.Equal(
+            """[42,{"product":"velkora_later_ice_cream","receipt":"r2","isReported":true},"stray"]""",
+            Unconfirmed.ToJsonString());
     }
 
     [Fact]

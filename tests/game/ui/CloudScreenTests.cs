@@ -155,6 +155,20 @@ public sealed class CloudScreenTests
     [InlineData("a costume that the table lacks", false)]
     [InlineData("a costume worn but not owned", false)]
     [InlineData("a step roll past its steps", false)]
+    [InlineData("a pile of the money a shop starts with", true)]
+    [InlineData("a pile of notes worth more than any tip", false)]
+    [InlineData("a pile of more notes than it restores", false)]
+    [InlineData("a product on sale at its first level", true)]
+    [InlineData("a product above its first level", false)]
+    [InlineData("a product of another shop", false)]
+    [InlineData("product counts, which play never keeps", false)]
+    [InlineData("a VIP duration, which play never keeps", false)]
+    [InlineData("a counted offer with a late payment past its limit", true)]
+    [InlineData("a counted offer bought far past its limit", false)]
+    [InlineData("a daily offer bought far past its limit", false)]
+    [InlineData("the history of an offer that the tables lack", false)]
+    [InlineData("more of a daily offer today than a day allows", false)]
+    [InlineData("a look book that the tables lack", false)]
     public void A_record_that_no_save_of_this_player_could_be_is_refused(string record, bool isLoaded)
     {
         string? answer = null;
@@ -260,9 +274,64 @@ public sealed class CloudScreenTests
                 break;
             case "a costume worn but not owned": payload["userCostumeData"]!["equipedCostumeData"]!["Head"] = 5; break;
             case "a step roll past its steps": payload["userTimeData"]!["timeStepRollIndex"] = 12999; break;
+            case "a pile of the money a shop starts with":
+                int set = (int)payload["userConceptLevel"]!["1"]!;
+                Shop(payload)["_remainMoneyData"] = Pile(TableManager.Config_Setting.PlayerMoney![set], 3);
+                break;
+            case "a pile of notes worth more than any tip": Shop(payload)["_remainMoneyData"] = Pile(BigInteger.Pow(10, 30), 5); break;
+            case "a pile of more notes than it restores": Shop(payload)["_remainMoneyData"] = Pile(1, 1L << 40); break;
+            case "a product on sale at its first level": Shop(payload, "0")["_currentProductData"] = Sale(level: 1); break;
+            case "a product above its first level": Shop(payload, "0")["_currentProductData"] = Sale(level: 2); break;
+            case "a product of another shop": Shop(payload)["_currentProductData"] = Sale(level: 1); break;
+            case "product counts, which play never keeps":
+                Shop(payload)["_currentProductCount"] = new JsonObject { [$"{GameConfig.DonutsIndex}"] = 5 };
+                break;
+            case "a VIP duration, which play never keeps": Shop(payload)["vipDuration"] = 600; break;
+            case "a counted offer with a late payment past its limit": Bought(payload, E_Limited_Type.Count, past: 1); break;
+            case "a counted offer bought far past its limit": Bought(payload, E_Limited_Type.Count, past: 100); break;
+            case "a daily offer bought far past its limit": Bought(payload, E_Limited_Type.Daily, past: 100); break;
+            case "the history of an offer that the tables lack":
+                payload["userShopData"]!["userPurchaseHistory"] = new JsonObject
+                {
+                    ["999999"] = new JsonObject { ["Item1"] = 1, ["Item2"] = 0 },
+                };
+                break;
+            case "more of a daily offer today than a day allows":
+                var daily = LimitedOffer(E_Limited_Type.Daily);
+                payload["userShopData"]!["userDailyPurchaseHistory"] = new JsonObject { [$"{daily.Index}"] = daily.LimitedCount + 100 };
+                break;
+            case "a look book that the tables lack":
+                payload["userShopData"]!["lookBookBuffHistory"] = new JsonObject { ["999999"] = true };
+                break;
         }
 
         return (userId, payload.ToJsonString());
+    }
+
+    static JsonNode Shop(JsonObject payload, string stage = "1") => payload["userStageData"]![stage]!;
+
+    static JsonObject Pile(BigInteger price, BigInteger count) =>
+        new() { ["1"] = JsonNode.Parse($$"""{"price":{{price}},"count":{{count}}}""") };
+
+    /// <summary>A product of the first shop, at a level and at the price that the table gives it there.</summary>
+    static JsonObject Sale(int level)
+    {
+        var product = TableManager.Product.Rows.First(row => row.Stage == 0);
+        var price = TableManager.ProductPrice.GetProductProfit(product.PriceIndex, level);
+        return new() { [$"{product.Index}"] = JsonNode.Parse($$"""{"Item1":{{level}},"Item2":{{price}}}""") };
+    }
+
+    static Table_Shop_Data LimitedOffer(E_Limited_Type limit) => TableManager.Shop.Rows.First(offer =>
+        offer.LimitedType == limit && offer.LimitedCount > 0 && offer.Category != E_Shop_Category.StepRoll);
+
+    /// <summary>An offer bought so many times past its limit.</summary>
+    static void Bought(JsonObject payload, E_Limited_Type limit, int past)
+    {
+        var offer = LimitedOffer(limit);
+        payload["userTimeData"]!["userPurchase"] = new JsonObject
+        {
+            [$"{offer.Index}"] = new JsonObject { ["idNumber"] = offer.Index, ["time"] = 0, ["count"] = offer.LimitedCount + past },
+        };
     }
 
     static void AssertThatLoadingFails(TestGame game)

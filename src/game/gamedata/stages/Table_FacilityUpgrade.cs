@@ -19,9 +19,9 @@ public record struct Table_FacilityUpgrade_Data
 public sealed class Table_FacilityUpgrade : KeyedTable<Table_FacilityUpgrade_Data>
 {
     /// <summary>The steps of an upgrade group in the stage the player is in.</summary>
-    public List<Table_FacilityUpgrade_Data> FindGroup(int key1)
-    {
-        int stage = UserData.Instance.GetCurrentConceptLevel();
-        return [.. Rows.Where(row => row.IndexGroup == key1 && row.StageIndex == stage)];
-    }
+    public List<Table_FacilityUpgrade_Data> FindGroup(int key1) => FindGroup(key1, UserData.Instance.GetCurrentConceptLevel());
+
+    /// <summary>The steps of an upgrade group in a stage's own set, which follows from the order it was opened in.</summary>
+    public List<Table_FacilityUpgrade_Data> FindGroup(int key1, int conceptLevel) =>
+        [.. Rows.Where(row => row.IndexGroup == key1 && row.StageIndex == conceptLevel)];
 }
