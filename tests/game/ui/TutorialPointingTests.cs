@@ -3,29 +3,46 @@ namespace Tumbelin.Tests;
 /// <summary>Each step that points at the first shop, reached on a save in which every earlier step is done.</summary>
 public sealed class TutorialPointingTests
 {
-    /// <summary>Pixels by which an arrow may touch a text, as its outline does.</summary>
+    /// <summary>Pixels by which an arrow may touch a text or a bubble, as its outline does.</summary>
     const float Brush = 3;
 
     /// <summary>Tiles by which an arrow may miss the middle of its spot and still stand on it: the inner part of a pad.</summary>
     const float OnItsSpot = 0.62f;
 
+    /// <summary>Donuts or boxes put out for the guests and cars that a selling step waits for.</summary>
+    const int OnDisplay = 4;
+
+    /// <summary>Seconds within which a guest or a car turns up and is served.</summary>
+    const float Arrival = 60;
+
     /// <summary>Between the first touch and the map, every step points at a slot of the shop.</summary>
     public static TheoryData<int> ArrowSteps => [.. Enumerable.Range(2, 28)];
 
     [Theory, MemberData(nameof(ArrowSteps))]
-    public void The_arrow_rests_on_the_spot_of_its_step_and_hides_no_price_or_label(int step)
+    public void The_arrow_rests_on_the_spot_of_its_step_and_hides_no_price_label_or_order(int step)
     {
         using var game = TestGame.NewPlayer();
         var row = TableManager.Tutorial.Rows.First(row => row.Step == step);
         Assert.NotEqual(0, row.Level);
         foreach (var done in TableManager.Tutorial.Rows.Where(done => done.Step < step))
             game.User.userTutorialData.AddClearedTutoType(done);
-        game.Furnish(TableManager.Tutorial.Rows.Where(done => done.Step < step).Max(done => done.Level));
+        if (row.Type == E_TutorialType.Get_Money)
+        {
+            game.Restart();
+            game.OpenGate();
+            game.StepAside();
+        }
+        else
+            game.Furnish(TableManager.Tutorial.Rows.Where(done => done.Step < step).Max(done => done.Level));
         game.Run(TableManager.Config_Setting.Time_Main_Camera_Zoom_Move + 0.5f);
 
         var slot = game.Stage.GetFacilityByLevel(row.Level)!;
         if (!slot.GetIstutorialActive(row.Type))
-            Assert.Skip($"step {step} {row.Type} waits for a guest, a car or what they leave, which the bot meets in play");
+        {
+            BringWhatItWaitsFor(game, slot, row.Type);
+            game.RunUntil(() => slot.GetIstutorialActive(row.Type), Arrival, $"step {step} {row.Type} comes to be done");
+            game.Run(TableManager.Config_Setting.Time_Main_Camera_Zoom_Move + 0.5f);
+        }
 
         var spot = slot.TutorialSpot(row.Type);
         var arrows = game.Visible<TutorialArrow>().Where(arrow => arrow.Node.IsActive).ToList();
@@ -34,15 +51,43 @@ public sealed class TutorialPointingTests
 
         var covered = from arrow in arrows
                       from label in game.Visible<Label>()
-                      where label.Node.IsActive && label.Text != "" && Overlap(arrow, label)
-                      select label.Text;
-        Assert.True(!covered.Any(), $"step {step} {row.Type}: an arrow covers {string.Join(", ", covered.Select(text => $"\"{text}\""))}");
+                      where label.Node.IsActive && label.Text != "" && Overlap(arrow, (Box)label.Node)
+                      select $"\"{label.Text}\"";
+        var orders = from arrow in arrows
+                     from order in game.Visible<ProductsBubble>()
+                     where order.Node.IsActive && order.Node.Opacity > 0.5f
+                     from drawn in order.bubbles.Append<Component?>(null).Select(element => element?.Node ?? order.noSeatIcon)
+                     where drawn is Box { IsActive: true } box && Overlap(arrow, box)
+                     select "an order";
+        var hidden = covered.Concat(orders).ToList();
+        Assert.True(hidden.Count == 0, $"step {step} {row.Type}: an arrow covers {string.Join(", ", hidden)}");
     }
 
-    static bool Overlap(TutorialArrow arrow, Label label)
+    /// <summary>Plays what the shop would do before the step can be done: guests or cars come to buy, pay and eat.</summary>
+    static void BringWhatItWaitsFor(TestGame game, FacilityBase slot, E_TutorialType type)
+    {
+        switch (type)
+        {
+            case E_TutorialType.Guide_SellDonut or E_TutorialType.Guide_SellDonutBox:
+                var display = ((SalesCounter)slot).ProductsStacker;
+                TestGame.Stock(display, display.CurrentProductIndex, OnDisplay);
+                break;
+            case E_TutorialType.Get_CounterMoney:
+                var counter = (SalesCounter)slot;
+                TestGame.Stock(counter.ProductsStacker, GameConfig.DonutsIndex, OnDisplay);
+                game.StandOn(counter.casierTrigger, seconds: 0);
+                game.RunUntil(() => counter.GetIstutorialActive(type), Arrival, "a guest pays at the counter");
+                game.StepAside();
+                break;
+            case E_TutorialType.Guide_StackTrash:
+                TestGame.Stock(((FacilityTable)slot).TrashStacker[0], GameConfig.TrashIndex, 1);
+                break;
+        }
+    }
+
+    static bool Overlap(TutorialArrow arrow, Box other)
     {
         var drawn = ((Box)arrow.Tr.Children[0]).ScreenBounds.Grown(-Brush);
-        var text = ((Box)label.Node).ScreenBounds;
-        return drawn.Overlaps(text);
+        return drawn.Overlaps(other.ScreenBounds);
     }
 }

@@ -25,7 +25,7 @@ public sealed class PadClearanceTests
     const int WallLine = 11, TableLine = 13, ExtraLine = 14;
 
     /// <summary>The table and the counter are offered once the gate is bought, and the second table once the first is.</summary>
-    static readonly SlotTimes Times = new(new() { [101] = 0, [511] = 101, [512] = 511, [301] = 101 }, lasting: []);
+    static readonly Dictionary<int, int> Offers = new() { [101] = 0, [511] = 101, [512] = 511, [301] = 101 };
 
     [Theory]
     [InlineData("10.2,3.4", "", 0, "")]
@@ -37,13 +37,18 @@ public sealed class PadClearanceTests
     [InlineData("10.2,3.4", "slot 301 counter 8.5,8.4", ExtraLine, "a guest queuing at 7.3,1.8 for slot 301 counter at 8.5,8.4 is drawn over the pad of slot 511")]
     [InlineData("10.2,3.4", "slot 301 counter 5,8.4", 0, "")]
     [InlineData("10.2,3.4", "slot 512 table-1 10.8,3.8", TableLine, "slot 511 table-1 at 10.2,3.4 stands on the pad of slot 512 table-1 at 10.8,3.8")]
+    [InlineData("10.2,3.4", "prop plant 9.1,2.3 after 511", ExtraLine, "prop plant at 9.1,2.3 stands on the pad of slot 511", 511)]
+    [InlineData("10.2,3.4", "slot 301 staff-room 9.5,8", 0, "")]
+    [InlineData("10.2,3.4", "slot 301 staff-room 9.5,8", ExtraLine, "slot 301 staff-room at 9.5,8 is drawn over the pad of slot 301 staff-room at 9.5,8", 301)]
     public void A_shop_is_refused_when_something_hides_a_pad_at_a_moment_when_both_are_there(
-        string table, string extra, int line, string problem)
+        string table, string extra, int line, string problem, int sellsUpgrades = 0)
     {
+        // A slot that sells upgrades keeps its pad after the purchase, among its own furniture and what comes after it.
+        var times = new SlotTimes(Offers, lasting: sellsUpgrades == 0 ? [] : [sellsUpgrades]);
         string file = Path.Combine(Path.GetTempPath(), "Clearance.stage");
         var plan = StagePlanReader.Read(file, string.Format(CultureInfo.InvariantCulture, Shop, table, extra));
 
-        var found = new PadClearance(file, plan, Times, BuiltContent.Default).Problems.FirstOrDefault();
+        var found = new PadClearance(file, plan, times, BuiltContent.Default).Problems.FirstOrDefault();
 
         Assert.Equal((line, problem), (found?.Row ?? 0, found is null ? "" : found.Problem[..problem.Length]));
     }

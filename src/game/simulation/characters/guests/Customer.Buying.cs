@@ -16,7 +16,7 @@ public sealed partial class Customer
         yield return Wait.Seconds(Tick);
 
         string? picture = Stage.StageBaseData.PopupProductImage?[0];
-        var bubble = TakeBubble(picture, count);
+        var bubble = TakeBubble(picture, count, counter.ServeSpot);
         yield return Wait.For(BuyAt(counter, new Order(counter, productStacker, bubble, picture, count), bubble));
 
         counter.RemoveWaitCustomer(this);

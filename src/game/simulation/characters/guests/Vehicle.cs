@@ -94,7 +94,7 @@ public sealed class Vehicle : Buyer
         yield return Wait.Seconds(Tick);
 
         string? picture = Stage.StageBaseData.ProductBoxImage;
-        var bubble = TakeBubble(picture, count);
+        var bubble = TakeBubble(picture, count, lane.ServeSpot);
         yield return Wait.For(BuyAt(lane, new Order(lane, productStacker, bubble, picture, count)));
 
         lane.RemoveWaitCustomer(this);

@@ -37,6 +37,9 @@ public abstract class SalesCounter(int productIndex, SalesCounter.Lessons lesson
 
     public ProductStacker ProductsStacker => productsStacker;
 
+    /// <summary>Where the one at the till stands to serve, which the selling lesson points at.</summary>
+    public Node ServeSpot => TutorialSpot(lessons.Sell);
+
     /// <summary>Whether somebody is at the till, which the till then shows.</summary>
     public bool CanCalculate()
     {
