@@ -10,7 +10,12 @@ quietly build --configuration Release
 status=0
 results=artifacts/test-results/results.trx
 rm -f $results
-dotnet test --configuration Release --no-build --logger "trx;LogFileName=$PWD/$results" "$@" || status=1
+# Only failures get through; the closing line below gives the counts.
+noise='^ *$|^Test run for |^A total of [0-9]+ test files? matched|^Results File: |^(Passed|Failed)! +- Failed: '
+noise+='|\[SKIP\]$|^  Skipped '
+if ! dotnet test --configuration Release --no-build --logger "trx;LogFileName=$PWD/$results" "$@" | { grep -Ev "$noise" || true; }; then
+  status=1
+fi
 
 misformatted=0
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes || misformatted=1

@@ -71,7 +71,7 @@ sealed class EmbeddedCloud(CloudRecords records, Func<string, string[]> usersOf)
             return (HttpStatusCode.BadRequest, Refused);
 
         using var reader = new StreamReader(request.InputStream);
-        if (FromJson<SendSaveData>(await reader.ReadToEndAsync()) is not { userid: { } userId } sent)
+        if (SendSaveData.Parse(await reader.ReadToEndAsync()) is not { userid: { } userId } sent)
             return (HttpStatusCode.BadRequest, Refused);
         if (!users.Contains(userId))
             return (HttpStatusCode.Unauthorized, Refused);

@@ -16,9 +16,10 @@ public sealed class NewerSaveTests : SaveTest
             {"idNumber":"3","costumeInventoryData":"{\"2\":{\"idNumber\":2,\"costumeIndex\":52,\"costumeLevel\":4,\"dye\":3}}",
             "equipedCostumeData":"{\"Head\":2,\"Tail\":5}","wardrobe":"{\"size\":2}"}
             """, ["\\\"dye\\\":3", "\\\"Tail\\\":5", "\"wardrobe\":\"{\\\"size\\\":2}\""]),
-        ("SimpleLogCount", """{"count":"{\"RewardAD\":3,\"Quest\":2}"}""", ["\\\"Quest\\\":2"]),
-        ("UserStage_0", """{"stage":"0","remainmoneys":"{\"5\":{\"price\":10,\"count\":6,\"tip\":1}}","gardenLevel":"2"}""",
-            ["\\\"tip\\\":1", "\"gardenLevel\":\"2\""]),
+        ("SimpleLogCount", """{"count":"{\"RewardAD\":3,\"Quest\":2,\"Mail\":null,\"2\":5,\" RewardAD\":4}"}""",
+            ["\\\"RewardAD\\\":3", "\\\"Quest\\\":2", "\\\"Mail\\\":null", "\\\"2\\\":5", "\\\" RewardAD\\\":4"]),
+        ("UserStage_0", """{"stage":"0","remainmoneys":"{\"5\":{\"price\":10,\"count\":6,\"tip\":1,\"bow\":null}}","gardenLevel":"2"}""",
+            ["\\\"tip\\\":1", "\\\"bow\\\":null", "\"gardenLevel\":\"2\""]),
         ("UserTime", """{"userPurchase":"{\"9\":{\"idNumber\":9,\"time\":12,\"count\":2,\"gift\":true}}"}""",
             ["\\\"gift\\\":true"]),
         ("UserStageFirstOpen", """{"0":{"IsOpenFrontDoor":true,"IsGetMoney":false,"IsSeenSign":true}}""",
@@ -44,9 +45,39 @@ public sealed class NewerSaveTests : SaveTest
             Assert.Contains("\"isSoundOn\":\"false\"", Stored(file, "UserSetting"));
             Assert.Contains("\\\"11000\\\":6", Stored(file, "UserGoods"));
             Assert.Contains("\\\"count\\\":7", Stored(file, "UserStage_0"));
+            // An older version's own stage number is dropped, as that version dropped it.
+            Assert.DoesNotContain("\"stage\"", Stored(file, "UserStage_0"));
             foreach (var (key, _, unknown) in NewerSave)
                 Assert.All(unknown, member => Assert.Contains(member, Stored(file, key)));
         }
+    }
+
+    [Fact]
+    public void What_a_newer_version_uploaded_outlives_a_restart_and_what_it_saved_goes_up()
+    {
+        Save(("UserTime", """{"recentAccessTime":"0","moodLog":"[1,2]"}"""));
+        using (var game = new RecordWorld(Open()))
+        {
+            game.Restart();
+            Assert.True(UserData.TryReadCloudData("""
+                {"userTimeData":{"newThing":{"a":null}},"userSettingData":{"isNightMode":true},
+                "userStageData":{"0":{"gardenLevel":2}}}
+                """.ReplaceLineEndings(""), out var loaded));
+            UserData.ApplyCloudData(loaded, null);
+        }
+
+        Save(("UserOtherData", """{"petName":"\"Mochi\""}"""));
+        string payload;
+        using (var game = new RecordWorld(Open()))
+        {
+            game.Restart();
+            payload = game.User.GetAllUserData();
+        }
+
+        Assert.Contains("\"newThing\":\"{\\\"a\\\":null}\"", Stored(Database, "UserTime"));
+        Assert.Contains("\"isNightMode\":\"true\"", Stored(Database, "UserSetting"));
+        string[] unknown = ["\"newThing\":{\"a\":null}", "\"isNightMode\":true", "\"gardenLevel\":2", "\"petName\":\"Mochi\""];
+        Assert.All(unknown, member => Assert.Contains(member, payload));
     }
 
     [Fact]

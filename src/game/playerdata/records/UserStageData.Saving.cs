@@ -41,6 +41,8 @@ public sealed partial class UserStageData
 
     internal void StoredLayout(IRecordMembers members)
     {
+        // Older versions wrote the stage's own number here, which the key already names.
+        members.Ignore("stage");
         StageRewards = members.Sync("stageReward", StageRewards);
         _facilityRemainCostData = members.Sync("facilityRemainCost", _facilityRemainCostData);
         _upgradeRemainCostData = members.Sync("upgradeRemainCost", _upgradeRemainCostData);

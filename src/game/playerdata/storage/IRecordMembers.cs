@@ -14,6 +14,9 @@ interface IRecordMembers
     /// <paramref name="value"/> comes back.
     /// </summary>
     T Sync<T>(string name, T value) where T : new();
+
+    /// <summary>A member that an older version wrote and this one neither reads nor writes, nor keeps.</summary>
+    void Ignore(string name) { }
 }
 
 /// <summary>Names the members of a record as the cloud payload has them.</summary>

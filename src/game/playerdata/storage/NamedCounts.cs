@@ -12,6 +12,10 @@ sealed class NamedCounts<TKey> : JsonConverter<Dictionary<TKey, int>> where TKey
 {
     static readonly ConditionalWeakTable<Dictionary<TKey, int>, List<(string Name, string Json)>> Unknown = [];
 
+    // Only a name spelt exactly as the member is; a numeral, a padded name or a list of names is another version's.
+    static readonly Dictionary<string, TKey> Known =
+        Enum.GetNames<TKey>().ToDictionary(name => name, Enum.Parse<TKey>, StringComparer.Ordinal);
+
     public override Dictionary<TKey, int> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
@@ -23,7 +27,7 @@ sealed class NamedCounts<TKey> : JsonConverter<Dictionary<TKey, int>> where TKey
         {
             string name = reader.GetString()!;
             reader.Read();
-            if (Enum.TryParse(name, out TKey key))
+            if (Known.TryGetValue(name, out TKey key))
                 counts[key] = reader.TryGetInt32(out int count) ? count : throw new JsonException($"{name} holds no count.");
             else
                 unknown.Add((name, JsonElement.ParseValue(ref reader).GetRawText()));

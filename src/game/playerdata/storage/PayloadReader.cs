@@ -15,6 +15,8 @@ sealed class PayloadReader(JsonElement record) : IPayloadMembers
         Read(document.RootElement, layout);
     }
 
+    public void Ignore(string name) => known.Add(name);
+
     public T Sync<T>(string name, T value) where T : new()
     {
         known.Add(name);
@@ -46,7 +48,7 @@ sealed class PayloadReader(JsonElement record) : IPayloadMembers
     {
         var reader = new PayloadReader(element.Expect(JsonValueKind.Object));
         layout(reader);
-        UnknownMembers.Keep(layout, element, reader.known);
+        UnknownMembers.Keep(layout, element, reader.known, isWrapped: false);
     }
 
     bool Holds(string name, out JsonElement member)

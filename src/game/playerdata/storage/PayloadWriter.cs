@@ -14,7 +14,7 @@ sealed class PayloadWriter(Utf8JsonWriter writer) : IPayloadMembers
         {
             writer.WriteStartObject();
             layout(new PayloadWriter(writer));
-            UnknownMembers.WriteKept(writer, layout);
+            UnknownMembers.WriteKept(writer, layout, isWrapped: false);
             writer.WriteEndObject();
         }
 
@@ -32,7 +32,7 @@ sealed class PayloadWriter(Utf8JsonWriter writer) : IPayloadMembers
     {
         writer.WriteStartObject(name);
         layout(this);
-        UnknownMembers.WriteKept(writer, layout);
+        UnknownMembers.WriteKept(writer, layout, isWrapped: false);
         writer.WriteEndObject();
     }
 

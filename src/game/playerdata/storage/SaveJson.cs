@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -20,22 +21,36 @@ static class SaveJson
         if (text.Length == 0 || text.AsSpan().Trim() is "null")
             return new T();
 
-        byte[] utf8 = Encoding.UTF8.GetBytes(text);
-        RefuseNulls(utf8);
-        return JsonSerializer.Deserialize(utf8, TypeInfo<T>())!;
+        var info = TypeInfo<T>();
+        var value = JsonSerializer.Deserialize(Encoding.UTF8.GetBytes(text), info)!;
+        RefuseNulls(value, info);
+        return value;
     }
 
     public static JsonElement Expect(this JsonElement element, JsonValueKind kind) =>
         element.ValueKind == kind ? element : throw new JsonException($"Expected {kind} but found {element.ValueKind}.");
 
-    // A null inside a collection would load quietly and fail in the middle of play.
-    static void RefuseNulls(ReadOnlySpan<byte> utf8)
+    // A null inside a collection would load quietly and fail in the middle of play. What another version wrote beside
+    // the known members is kept as it stands, nulls and all, so the walk leaves it out.
+    static void RefuseNulls(object? value, JsonTypeInfo info)
     {
-        var reader = new Utf8JsonReader(utf8);
-        while (reader.Read())
+        if (value is null)
+            throw new JsonException("A saved collection holds a null.");
+
+        switch (info.Kind)
         {
-            if (reader.TokenType == JsonTokenType.Null)
-                throw new JsonException("A saved collection holds a null.");
+            case JsonTypeInfoKind.Enumerable:
+                foreach (object? item in (IEnumerable)value)
+                    RefuseNulls(item, info.Options.GetTypeInfo(info.ElementType!));
+                break;
+            case JsonTypeInfoKind.Dictionary:
+                foreach (DictionaryEntry entry in (IDictionary)value)
+                    RefuseNulls(entry.Value, info.Options.GetTypeInfo(info.ElementType!));
+                break;
+            case JsonTypeInfoKind.Object:
+                foreach (var property in info.Properties.Where(property => !property.IsExtensionData && property.Get is not null))
+                    RefuseNulls(property.Get!(value), info.Options.GetTypeInfo(property.PropertyType));
+                break;
         }
     }
 

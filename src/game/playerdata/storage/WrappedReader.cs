@@ -13,8 +13,10 @@ sealed class WrappedReader(JsonElement record) : IRecordMembers
         var record = document.RootElement.Expect(JsonValueKind.Object);
         var reader = new WrappedReader(record);
         layout(reader);
-        UnknownMembers.Keep(layout, record, reader.known);
+        UnknownMembers.Keep(layout, record, reader.known, isWrapped: true);
     }
+
+    public void Ignore(string name) => known.Add(name);
 
     public T Sync<T>(string name, T value) where T : new()
     {

@@ -29,7 +29,7 @@ sealed class WrappedWriter : IRecordMembers
         record.Reset();
         record.WriteStartObject();
         layout(this);
-        UnknownMembers.WriteKept(record, layout);
+        UnknownMembers.WriteKept(record, layout, isWrapped: true);
         record.WriteEndObject();
         record.Flush();
         return Encoding.UTF8.GetString(recordBytes.WrittenSpan);

@@ -25,11 +25,11 @@ public sealed partial class Qel_SaveLoad : Component
             return;
 
         string date = TimeHelper.GetCurrentDateTime().ToString(CultureInfo.InvariantCulture);
-        Send(new SendSaveData(Account.UserId, date, saveData), SavePath, date, callback);
+        Send(ToJson(new SendSaveData(Account.UserId, date, saveData)), SavePath, date, callback);
     }
 
     public void Send_LoadData(Action<Result_SaveLoadData>? callback) =>
-        Send(new SendLoadData(Account.UserId), LoadPath, "", callback);
+        Send(ToJson(new SendLoadData(Account.UserId)), LoadPath, "", callback);
 
     /// <summary>Posts to a path of the cloud host. Only an answer whose result is 1 counts as a success.</summary>
     public IEnumerator<Wait> PostJson(string jsonSendData, string serverURL, Action<string> OnSuccess, Action OnFail)
@@ -43,16 +43,16 @@ public sealed partial class Qel_SaveLoad : Component
         });
         yield return Wait.Until(() => answer.IsCompleted);
 
-        if (answer.Result is { } text && FromJson<ResultData>(text) is { result: (int)Result.Success })
+        if (answer.Result is { } text && ResultData.Parse(text) is { result: (int)Result.Success })
             OnSuccess(text);
         else
             OnFail();
     }
 
-    void Send<T>(T body, string path, string date, Action<Result_SaveLoadData>? callback)
+    void Send(string body, string path, string date, Action<Result_SaveLoadData>? callback)
     {
         if (CheckSignIn())
-            StartRoutine(PostJson(ToJson(body), path, text => callback?.Invoke(new(Result.Success, text, date)), Fail));
+            StartRoutine(PostJson(body, path, text => callback?.Invoke(new(Result.Success, text, date)), Fail));
         else
             Fail();
 
