@@ -15,6 +15,10 @@ public sealed class TutorialPointingTests
     /// <summary>Seconds within which a guest or a car turns up and is served.</summary>
     const float Arrival = 60;
 
+    /// <summary>One tap of the paw, and the moments of it that are looked at.</summary>
+    const float TapSeconds = 1.1f;
+    const int TapFrames = 11;
+
     /// <summary>Between the first touch and the map, every step points at a slot of the shop.</summary>
     public static TheoryData<int> ArrowSteps => [.. Enumerable.Range(2, 28)];
 
@@ -83,6 +87,32 @@ public sealed class TutorialPointingTests
                 TestGame.Stock(((FacilityTable)slot).TrashStacker[0], GameConfig.TrashIndex, 1);
                 break;
         }
+    }
+
+    [Theory]
+    [InlineData(Language.En)]
+    [InlineData(Language.th)]
+    public void The_paw_on_the_map_button_leaves_its_label_in_sight(Language language)
+    {
+        using var game = TestGame.NewPlayer();
+        game.User.userSettingData.SetLanguage(language);
+        var row = TableManager.Tutorial.Rows.First(row => row.Type == E_TutorialType.Guide_WorldMapIcon);
+        var done = TableManager.Tutorial.Rows.Where(done => done.Step < row.Step).ToList();
+        done.ForEach(game.User.userTutorialData.AddClearedTutoType);
+        game.Furnish(done.Max(done => done.Level));
+        game.Run(1);
+
+        // The paw taps, so it is looked at all through one tap.
+        var paw = (Box)game.Visible<TutorialSelectUI>().Single().tutorialFingerTr.Find("Paw")!;
+        var labels = UIManager.Instance.worldMapButton.Node.GetAllInChildren<Label>().Where(label => label.Text != "").ToList();
+        HashSet<string> covered = [];
+        for (int frame = 0; frame < TapFrames; frame++)
+        {
+            game.Run(TapSeconds / TapFrames);
+            covered.UnionWith(labels.Where(label => paw.ScreenBounds.Overlaps(((Box)label.Node).ScreenBounds)).Select(label => label.Text));
+        }
+
+        Assert.True(!covered.Any(), $"step {row.Step} {row.Type}: the paw covers {string.Join(", ", covered.Select(text => $"\"{text}\""))}");
     }
 
     static bool Overlap(TutorialArrow arrow, Box other)

@@ -22,7 +22,7 @@ public sealed class PadClearanceTests
           {1}
         """;
 
-    const int WallLine = 11, TableLine = 13, ExtraLine = 14;
+    const int WallLine = 11, TableLine = 13, ExtraLine = 14, QueueLine = 15;
 
     /// <summary>The table and the counter are offered once the gate is bought, and the second table once the first is.</summary>
     static readonly Dictionary<int, int> Offers = new() { [101] = 0, [511] = 101, [512] = 511, [301] = 101 };
@@ -36,6 +36,8 @@ public sealed class PadClearanceTests
     [InlineData("10.2,3.4", "prop lamp 6.2,-0.6", ExtraLine, "prop lamp at 6.2,-0.6 is drawn over the pad of slot 511")]
     [InlineData("10.2,3.4", "slot 301 counter 8.5,8.4", ExtraLine, "a guest queuing at 7.3,1.8 for slot 301 counter at 8.5,8.4 is drawn over the pad of slot 511")]
     [InlineData("10.2,3.4", "slot 301 counter 5,8.4", 0, "")]
+    [InlineData("10.2,3.4", "slot 301 counter 5,8.4\n  prop plant 3.9,4.4", QueueLine, "prop plant at 3.9,4.4 stands in the place of a guest queuing at 3.8,4.5 for slot 301")]
+    [InlineData("10.2,3.4", "slot 301 counter 5,8.4\n  prop plant 3.9,4.4 until 301", 0, "")]
     [InlineData("10.2,3.4", "slot 512 table-1 10.8,3.8", TableLine, "slot 511 table-1 at 10.2,3.4 stands on the pad of slot 512 table-1 at 10.8,3.8")]
     [InlineData("10.2,3.4", "prop plant 9.1,2.3 after 511", ExtraLine, "prop plant at 9.1,2.3 stands on the pad of slot 511", 511)]
     [InlineData("10.2,3.4", "slot 301 staff-room 9.5,8", 0, "")]

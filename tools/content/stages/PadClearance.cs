@@ -25,6 +25,9 @@ sealed class PadClearance
     /// <summary>What a queuing guest hides, in world units: as wide as a cat with its tail, as tall as one with its ears.</summary>
     internal static readonly Vector2 GuestSize = new(1.15f, 1.75f);
 
+    /// <summary>The floor a queuing guest takes, in tiles around her feet: as long as she is wide, tail and all.</summary>
+    const float GuestFooting = 1.15f;
+
     readonly string file;
     readonly SlotTimes times;
     readonly Dictionary<Node, Statement> origins = [];
@@ -33,6 +36,7 @@ sealed class PadClearance
     readonly List<Thing> standing = [];
     readonly List<Thing> footprints = [];
     readonly List<(Thing Guest, Rect Outline)> guests = [];
+    readonly List<(Thing Guest, int Counter, Rect Floor)> places = [];
     readonly Rect padPicture;
 
     public PadClearance(string file, StagePlan plan, SlotTimes times, BuiltContent art)
@@ -107,6 +111,13 @@ sealed class PadClearance
             }
         }
 
+        // A guest sent to a place inside a bin, a prop or a slot would be drawn standing in it.
+        foreach (var (guest, counter, floor) in places)
+        {
+            foreach (var other in footprints.Where(other => times.CanMeet(guest.Life, other.Life) && other.Floor.Overlaps(floor)))
+                yield return (Error(other, $"{other.Name} stands in the place of {guest.Name}"), -counter);
+        }
+
         var slots = footprints.Where(thing => thing.Slot != 0 && thing.Life == SlotTimes.BodyOf(thing.Slot)).ToList();
         foreach (var (index, slot) in slots.Index())
         {
@@ -138,6 +149,7 @@ sealed class PadClearance
             var guest = new Thing(statement, 0, $"a guest queuing at {Format(TileAt(feet))} for {NameOf(statement)}",
                 SlotTimes.BodyOf(counter.facilityIndex));
             guests.Add((guest, new Rect(feet - new Vector2(GuestSize.X / 2, 0), feet + new Vector2(GuestSize.X / 2, GuestSize.Y))));
+            places.Add((guest, counter.facilityIndex, Rect.Around(TileAt(feet), new(GuestFooting))));
         }
     }
 

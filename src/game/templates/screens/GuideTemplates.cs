@@ -11,6 +11,9 @@ public static class GuideTemplates
     /// <summary>The tapping paw reaches in from the right, so that it leaves a button's label below in sight.</summary>
     const float PawTurn = 70;
 
+    /// <summary>Where the paw rests from the middle of what it points at: up and to the right, above a button's label.</summary>
+    static readonly Vector2 PawReach = new(44, 62);
+
     public static TutorialArrow Arrow() => Arrow(reach: 0);
 
     /// <summary>A paw that draws a figure of eight.</summary>
@@ -36,7 +39,7 @@ public static class GuideTemplates
             overlay.stencilButton = Catcher());
         overlay.tutorialFingerTr = new Box("Finger").Holding(
             Illustration("ui-guide-ring").Named("Ring"),
-            Illustration("ui-guide-paw").Turned(PawTurn).At(Anchor.Center, 8, 10).Named("Paw"));
+            Illustration("ui-guide-paw").Turned(PawTurn).At(Anchor.Center, PawReach.X, PawReach.Y).Named("Paw"));
         overlay.tutorialFinger = overlay.tutorialFingerTr.Add(new AnimationPlayer(Tapping()));
         return overlay.Holding(
             overlay.blockObject = Catcher().Node,
