@@ -7,9 +7,10 @@ using Tumbelin.Game.Templates;
 namespace Tumbelin.Content;
 
 /// <summary>
-/// Builds a shop as the game does and measures every spot on its floor against its picture. Wherever the cat stands on a
-/// pad, a floor mark or a boost, the zone under it must notice; a pad, a boost and a mark's own swell notice nothing beyond
-/// what is drawn, so that neighbours that are drawn apart answer apart.
+/// Builds a shop as the game does and measures every spot on its floor against its picture. Wherever the cat's feet stand on
+/// a pad, a floor mark or a boost, the zone under it must notice; a pad, a boost and a mark's own swell notice nothing beyond
+/// what is drawn, so that neighbours that are drawn apart answer apart. A zone answers the cat wherever the circle of its
+/// feet touches it, so that is what is measured.
 /// </summary>
 sealed class ZoneFit
 {
@@ -21,6 +22,9 @@ sealed class ZoneFit
 
     /// <summary>Samples across each side of a zone's bounds.</summary>
     const int Across = 40;
+
+    /// <summary>The reach of the cat's feet, in world units.</summary>
+    const float Feet = WalkerFrame.PlayerFoot;
 
     static readonly string[] MarkSprites = ["spot-disc", "spot-money"];
 
@@ -84,8 +88,8 @@ sealed class ZoneFit
         var outline = zone.WorldOutline.ToArray();
         var drawn = PointsOf(drawing);
         string sizes = $"{name} is drawn {SizeOf(drawn)} tiles, but its zone is {SizeOf(outline)}";
-        var missed = drawn.Cast<Vector2?>().FirstOrDefault(point => !Shapes.Touches(outline, point!.Value, Slack));
-        var beyond = isExact ? Inside(outline).Cast<Vector2?>().FirstOrDefault(point => !IsDrawn(drawing, point!.Value)) : null;
+        var missed = drawn.Cast<Vector2?>().FirstOrDefault(point => !Shapes.Touches(outline, point!.Value, Slack + Feet));
+        var beyond = isExact ? Answering(outline).Cast<Vector2?>().FirstOrDefault(point => !IsDrawn(drawing, point!.Value)) : null;
         if (missed is { } point)
             Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and misses the cat at {Format(TileAt(point))}"));
         else if (beyond is { } stray)
@@ -111,15 +115,16 @@ sealed class ZoneFit
         return points;
     }
 
-    static IEnumerable<Vector2> Inside(Vector2[] outline)
+    /// <summary>Points at which the cat's feet would wake the zone.</summary>
+    static IEnumerable<Vector2> Answering(Vector2[] outline)
     {
-        var bounds = Shapes.Bounds(outline);
+        var bounds = Shapes.Bounds(outline).Grown(Feet);
         for (int i = 0; i <= Across; i++)
         {
             for (int j = 0; j <= Across; j++)
             {
                 var point = bounds.Min + bounds.Size * new Vector2(i, j) / Across;
-                if (Shapes.Contains(outline, point))
+                if (Shapes.Touches(outline, point, Feet))
                     yield return point;
             }
         }
