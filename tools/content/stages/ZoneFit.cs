@@ -26,14 +26,22 @@ sealed class ZoneFit
     /// <summary>The reach of the cat's feet, in world units.</summary>
     const float Feet = WalkerFrame.PlayerFoot;
 
-    static readonly string[] MarkSprites = ["spot-disc", "spot-money"];
+    const string PawSprite = "spot-disc", BoostSprite = "spot-buff";
+
+    static readonly string[] MarkSprites = [PawSprite, "spot-money"];
 
     readonly string file;
     readonly Dictionary<Node, Statement> origins = [];
     readonly Dictionary<Sprite, float[,]> shapes = [];
 
+    /// <summary>Pictures measured in place of those that the shop draws.</summary>
+    readonly Dictionary<Sprite, Sprite> pictures = [];
+
     /// <param name="padPicture">The picture of every purchase pad.</param>
-    public ZoneFit(string file, StagePlan plan, BuiltContent art, string padPicture = "ui-pad")
+    /// <param name="pawPicture">The picture that every paw on the floor is measured as.</param>
+    /// <param name="boostPicture">The picture that every boost is measured as.</param>
+    public ZoneFit(string file, StagePlan plan, BuiltContent art, string padPicture = "ui-pad", string pawPicture = PawSprite,
+        string boostPicture = BoostSprite)
     {
         this.file = file;
         var host = new HeadlessHost();
@@ -41,6 +49,10 @@ sealed class ZoneFit
         using var world = host.CreateWorld();
         var pad = art.Sprite(padPicture) ?? throw new ContentError(file, 1, $"there is no sprite {padPicture}");
         var marks = Array.ConvertAll(MarkSprites, name => art.Sprite(name) ?? throw new ContentError(file, 1, $"there is no sprite {name}"));
+        var (paw, boost) = (art.Sprite(PawSprite), art.Sprite(BoostSprite));
+        pictures[paw!] = art.Sprite(pawPicture) ?? throw new ContentError(file, 1, $"there is no sprite {pawPicture}");
+        pictures[boost ?? throw new ContentError(file, 1, $"there is no sprite {BoostSprite}")] =
+            art.Sprite(boostPicture) ?? throw new ContentError(file, 1, $"there is no sprite {boostPicture}");
 
         var stage = StageTemplates.Build(plan, origins);
         foreach (var slot in stage.Facilitys)
@@ -56,7 +68,7 @@ sealed class ZoneFit
         foreach (var (buff, statement) in stage.Node.GetAllInChildren<BuffArea>(includeInactive: true).Zip(plan.All(Keyword.Buff)))
         {
             var view = buff.buffObject.GetInChildren<SpriteView>()!;
-            Fit(statement, $"the boost at {Format(statement.Point)} (line {statement.Line})", Drawing.Of(view),
+            Fit(statement, $"the boost at {Format(statement.Point)} (line {statement.Line})", DrawingOf(view),
                 buff.buffObject.Get<Collider>()!, isExact: true);
         }
     }
@@ -66,7 +78,7 @@ sealed class ZoneFit
     /// <summary>The zones of its slot under its middle must notice all of it; a mark that swells has a zone of its own too.</summary>
     void FitMark(FacilityBase slot, Statement statement, SpriteView view)
     {
-        var drawing = Drawing.Of(view);
+        var drawing = DrawingOf(view);
         string name = $"the floor mark at {Format(TileAt(drawing.Middle))} of {NameOf(statement)}";
         if (view.Node.Parent?.Parent?.Get<Collider>() is { } swell)
             Fit(statement, name, drawing, swell, isExact: true);
@@ -95,6 +107,8 @@ sealed class ZoneFit
         else if (beyond is { } stray)
             Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and answers the cat at {Format(TileAt(stray))}"));
     }
+
+    Drawing DrawingOf(SpriteView view) => new(pictures.GetValueOrDefault(view.Sprite!, view.Sprite!), view.Node.WorldMatrix);
 
     /// <summary>The world points at the middles of the picture's opaque texels.</summary>
     List<Vector2> PointsOf(Drawing drawing)
@@ -186,8 +200,6 @@ sealed class ZoneFit
     /// <summary>A picture and where it lies in the world.</summary>
     sealed record Drawing(Sprite Sprite, Matrix3x2 Placement)
     {
-        public static Drawing Of(SpriteView view) => new(view.Sprite!, view.Node.WorldMatrix);
-
         public Vector2 Middle => Vector2.Transform(Sprite.Bounds.Center / Sprite.UnitsPerWorldUnit, Placement);
     }
 }
