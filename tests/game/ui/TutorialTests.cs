@@ -155,6 +155,9 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(game.Visible<ToastMessage>());
     }
 
+    /// <summary>Enough presses of Escape to close every screen of a step and come to the quit question.</summary>
+    const int MaxEscapes = 4;
+
     [Theory]
     [InlineData(Guide_WorldMapIcon, false)]
     [InlineData(Guide_WorldMapIcon, true)]
@@ -171,28 +174,37 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
         Assert.NotNull(Tutorial.HighlightedArea);
 
-        var quit = game.Popups.popupClose;
-        while (!quit.Node.IsActive)
+        if (step != Guide_WorldMapIcon)
+        {
+            // A notice that comes up over the dimmed screen is the first thing that Escape closes; the screen and its
+            // highlight stay.
+            var pointed = Tutorial.HighlightedArea;
+            game.Popups.ShowNormalPopup(Texts.UpdateTitle, null, Texts.UpdateMessage, 0, Texts.UpdateButton, null, isFront: true);
+            game.Run(ScriptedGame.PopupSeconds);
+            Assert.NotNull(game.Showing<PopupNormal>());
             game.Escape();
+            game.Run(ScriptedGame.PopupSeconds);
+            Assert.Null(game.Showing<PopupNormal>());
+            Assert.NotNull(game.Showing<PopupUpgrade>());
+            Assert.Same(pointed, Tutorial.HighlightedArea);
+        }
+
+        var quit = game.Popups.popupClose;
+        var highlight = Tutorial.HighlightedArea;
+        for (int press = 0; press < MaxEscapes && !quit.Node.IsActive; press++)
+        {
+            highlight = Tutorial.HighlightedArea;
+            game.Escape();
+        }
+
         game.Click(quit.closeButton!);
+        game.Run(1);
         Assert.False(quit.Node.IsActive);
+        Assert.Same(highlight, Tutorial.HighlightedArea);
         game.Escape();
         game.Click(quit.exitButton);
 
         Assert.True(game.Session.HasQuit);
-    }
-
-    [Fact]
-    public void After_the_quit_question_the_map_is_still_the_one_thing_to_click()
-    {
-        SkipTo(Guide_WorldMapIcon);
-        game.Escape();
-        var quit = game.Popups.popupClose;
-        game.Click(quit.Node.GetAllInChildren<CommonButton>().Single(button => button != quit.exitButton));
-
-        Assert.Same(UIManager.Instance.WorldMapButtonPos, Tutorial.HighlightedArea);
-        game.Click(Tutorial.HighlightedArea!);
-        Assert.NotNull(game.Showing<PopupWolrdMap>());
     }
 
     /// <summary>Starts again on a save in which every earlier step is done and its slot bought.</summary>

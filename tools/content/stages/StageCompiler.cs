@@ -55,6 +55,7 @@ public static class StageCompiler
             faults.AddRange(new PadClearance(file, plan, times, art).Problems);
             faults.AddRange(new MoneyPileClearance(file, plan, times, art, levels).Problems);
             faults.AddRange(new ZoneFit(file, plan, art).Problems);
+            faults.AddRange(new ZoneClearance(file, plan, times, art).Problems);
             faults.AddRange(Aisles.Check(file, plan, rows, art));
         }
         catch (ContentError fault)

@@ -7,9 +7,10 @@ using Tumbelin.Game.Templates;
 namespace Tumbelin.Content;
 
 /// <summary>
-/// Builds a shop as the game does and measures every spot on its floor against its picture. Wherever the cat stands on a
-/// pad, a floor mark or a boost, the zone under it must notice; a pad, a boost and a mark's own swell notice nothing beyond
-/// what is drawn, so that neighbours that are drawn apart answer apart.
+/// Builds a shop as the game does and measures every spot on its floor against its picture. Wherever the cat's feet stand on
+/// a pad, a floor mark or a boost, the zone under it must notice; a pad, a boost and a mark's own swell notice nothing beyond
+/// what is drawn, so that neighbours that are drawn apart answer apart. A zone answers the cat wherever the circle of its
+/// feet touches it, so that is what is measured.
 /// </summary>
 sealed class ZoneFit
 {
@@ -22,14 +23,25 @@ sealed class ZoneFit
     /// <summary>Samples across each side of a zone's bounds.</summary>
     const int Across = 40;
 
-    static readonly string[] MarkSprites = ["spot-disc", "spot-money"];
+    /// <summary>The reach of the cat's feet, in world units.</summary>
+    const float Feet = WalkerFrame.PlayerFoot;
+
+    const string PawSprite = "spot-disc", BoostSprite = "spot-buff";
+
+    static readonly string[] MarkSprites = [PawSprite, "spot-money"];
 
     readonly string file;
     readonly Dictionary<Node, Statement> origins = [];
     readonly Dictionary<Sprite, float[,]> shapes = [];
 
+    /// <summary>Pictures measured in place of those that the shop draws.</summary>
+    readonly Dictionary<Sprite, Sprite> pictures = [];
+
     /// <param name="padPicture">The picture of every purchase pad.</param>
-    public ZoneFit(string file, StagePlan plan, BuiltContent art, string padPicture = "ui-pad")
+    /// <param name="pawPicture">The picture that every paw on the floor is measured as.</param>
+    /// <param name="boostPicture">The picture that every boost is measured as.</param>
+    public ZoneFit(string file, StagePlan plan, BuiltContent art, string padPicture = "ui-pad", string pawPicture = PawSprite,
+        string boostPicture = BoostSprite)
     {
         this.file = file;
         var host = new HeadlessHost();
@@ -37,6 +49,10 @@ sealed class ZoneFit
         using var world = host.CreateWorld();
         var pad = art.Sprite(padPicture) ?? throw new ContentError(file, 1, $"there is no sprite {padPicture}");
         var marks = Array.ConvertAll(MarkSprites, name => art.Sprite(name) ?? throw new ContentError(file, 1, $"there is no sprite {name}"));
+        var (paw, boost) = (art.Sprite(PawSprite), art.Sprite(BoostSprite));
+        pictures[paw!] = art.Sprite(pawPicture) ?? throw new ContentError(file, 1, $"there is no sprite {pawPicture}");
+        pictures[boost ?? throw new ContentError(file, 1, $"there is no sprite {BoostSprite}")] =
+            art.Sprite(boostPicture) ?? throw new ContentError(file, 1, $"there is no sprite {boostPicture}");
 
         var stage = StageTemplates.Build(plan, origins);
         foreach (var slot in stage.Facilitys)
@@ -52,7 +68,7 @@ sealed class ZoneFit
         foreach (var (buff, statement) in stage.Node.GetAllInChildren<BuffArea>(includeInactive: true).Zip(plan.All(Keyword.Buff)))
         {
             var view = buff.buffObject.GetInChildren<SpriteView>()!;
-            Fit(statement, $"the boost at {Format(statement.Point)} (line {statement.Line})", Drawing.Of(view),
+            Fit(statement, $"the boost at {Format(statement.Point)} (line {statement.Line})", DrawingOf(view),
                 buff.buffObject.Get<Collider>()!, isExact: true);
         }
     }
@@ -62,7 +78,7 @@ sealed class ZoneFit
     /// <summary>The zones of its slot under its middle must notice all of it; a mark that swells has a zone of its own too.</summary>
     void FitMark(FacilityBase slot, Statement statement, SpriteView view)
     {
-        var drawing = Drawing.Of(view);
+        var drawing = DrawingOf(view);
         string name = $"the floor mark at {Format(TileAt(drawing.Middle))} of {NameOf(statement)}";
         if (view.Node.Parent?.Parent?.Get<Collider>() is { } swell)
             Fit(statement, name, drawing, swell, isExact: true);
@@ -84,13 +100,15 @@ sealed class ZoneFit
         var outline = zone.WorldOutline.ToArray();
         var drawn = PointsOf(drawing);
         string sizes = $"{name} is drawn {SizeOf(drawn)} tiles, but its zone is {SizeOf(outline)}";
-        var missed = drawn.Cast<Vector2?>().FirstOrDefault(point => !Shapes.Touches(outline, point!.Value, Slack));
-        var beyond = isExact ? Inside(outline).Cast<Vector2?>().FirstOrDefault(point => !IsDrawn(drawing, point!.Value)) : null;
+        var missed = drawn.Cast<Vector2?>().FirstOrDefault(point => !Shapes.Touches(outline, point!.Value, Slack + Feet));
+        var beyond = isExact ? Answering(outline).Cast<Vector2?>().FirstOrDefault(point => !IsDrawn(drawing, point!.Value)) : null;
         if (missed is { } point)
             Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and misses the cat at {Format(TileAt(point))}"));
         else if (beyond is { } stray)
             Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and answers the cat at {Format(TileAt(stray))}"));
     }
+
+    Drawing DrawingOf(SpriteView view) => new(pictures.GetValueOrDefault(view.Sprite!, view.Sprite!), view.Node.WorldMatrix);
 
     /// <summary>The world points at the middles of the picture's opaque texels.</summary>
     List<Vector2> PointsOf(Drawing drawing)
@@ -111,15 +129,16 @@ sealed class ZoneFit
         return points;
     }
 
-    static IEnumerable<Vector2> Inside(Vector2[] outline)
+    /// <summary>Points at which the cat's feet would wake the zone.</summary>
+    static IEnumerable<Vector2> Answering(Vector2[] outline)
     {
-        var bounds = Shapes.Bounds(outline);
+        var bounds = Shapes.Bounds(outline).Grown(Feet);
         for (int i = 0; i <= Across; i++)
         {
             for (int j = 0; j <= Across; j++)
             {
                 var point = bounds.Min + bounds.Size * new Vector2(i, j) / Across;
-                if (Shapes.Contains(outline, point))
+                if (Shapes.Touches(outline, point, Feet))
                     yield return point;
             }
         }
@@ -181,8 +200,6 @@ sealed class ZoneFit
     /// <summary>A picture and where it lies in the world.</summary>
     sealed record Drawing(Sprite Sprite, Matrix3x2 Placement)
     {
-        public static Drawing Of(SpriteView view) => new(view.Sprite!, view.Node.WorldMatrix);
-
         public Vector2 Middle => Vector2.Transform(Sprite.Bounds.Center / Sprite.UnitsPerWorldUnit, Placement);
     }
 }

@@ -25,7 +25,7 @@ public static class CharacterTemplates
 
     public static Node Player()
     {
-        var frame = WalkerFrame.ForCat("Player", holdsToFloor: true);
+        var frame = WalkerFrame.ForCat("Player", holdsToFloor: true, WalkerFrame.PlayerFoot);
         frame.Root.Tag = Simulation.Characters.Player.Tag;
         frame.Wear(PlayerCoat, Outfit.Owner);
         var driver = frame.Finish(new PlayerAI

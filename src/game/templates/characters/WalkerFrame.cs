@@ -6,7 +6,14 @@ namespace Tumbelin.Game.Templates;
 /// </summary>
 sealed class WalkerFrame
 {
+    /// <summary>How far a walker's feet reach the zones around it, in world units.</summary>
     const float FootRadius = 0.2f;
+
+    /// <summary>
+    /// The player's feet are the point it stands on, so that a pad, a mark or a boost answers exactly where it is drawn and
+    /// two drawn apart never answer at once. Guests, staff and cars keep their width, which their stops are placed by.
+    /// </summary>
+    public const float PlayerFoot = 0;
     const float TallestLoad = 10;
 
     /// <summary>How far to either side and below a figure anything of it is drawn: a puff it leaves behind rolls this far.</summary>
@@ -18,10 +25,10 @@ sealed class WalkerFrame
     readonly Figure figure;
     CarriedStack? load;
 
-    WalkerFrame(string name, AnimationPlayer animator, bool holdsToFloor)
+    WalkerFrame(string name, AnimationPlayer animator, bool holdsToFloor, float footRadius = FootRadius)
     {
         Root = new Node(name);
-        Root.Add(Collider.Visitor(FootRadius));
+        Root.Add(Collider.Visitor(footRadius));
         Agent = Root.Add(new NavAgent { HoldsToFloor = holdsToFloor });
         Body = Root.AddChild("Body");
         figure = Body.AddChild(new Node("Figure") { CullBounds = new(new(-Reach), new(Reach, TallestLoad)) }).Add(new Figure(animator));
@@ -47,9 +54,9 @@ sealed class WalkerFrame
     public AnimationPlayer Animator { get; }
     public ProductStacker Stacker { get; }
 
-    public static WalkerFrame ForCat(string name, bool holdsToFloor = false)
+    public static WalkerFrame ForCat(string name, bool holdsToFloor = false, float footRadius = FootRadius)
     {
-        var frame = new WalkerFrame(name, CatClips.Player(), holdsToFloor);
+        var frame = new WalkerFrame(name, CatClips.Player(), holdsToFloor, footRadius);
 
         // Cats are drawn facing right, but an unmirrored walker faces left.
         frame.Animator.Node.LocalScale = new(-1, 1);

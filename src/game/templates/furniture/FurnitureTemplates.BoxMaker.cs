@@ -7,7 +7,7 @@ public static partial class FurnitureTemplates
     /// <summary>The packing bench: food goes in at one end and comes out boxed at the other.</summary>
     public static FacilityDonutBox BoxMaker(Placement placement)
     {
-        var slot = new SlotBuilder("BoxMaker", placement, pad: new(4.3f, 0), "glyph-box");
+        var slot = new SlotBuilder("BoxMaker", placement, pad: new(4.2f, 0), "glyph-box");
         slot.Block(new(-2, -0.55f), new(2, 0.55f));
         slot.LongPiece(placement.Themed("bench"));
         Vector2 input = new(-1.55f, -1.35f), output = new(1.55f, -1.35f);

@@ -4,8 +4,12 @@ public static partial class FurnitureTemplates
 {
     const float TableHeight = 0.7f;
 
-    /// <summary>How far from a table's edge the player clears it and picks up its tips, in tiles.</summary>
-    const float TableReach = 1.15f;
+    /// <summary>
+    /// How far from a table's edge the player clears it and picks up its tips, in tiles: in front, where the tips lie, to the
+    /// side where staff stand, and behind the stools, where the cat only passes. Nothing is drawn there, so the reach is kept
+    /// to the cat's way round the table, and a neighbour's pad or bin beyond it is left alone.
+    /// </summary>
+    const float FrontReach = 1.1f, SideReach = 0.6f, BackReach = 0.1f;
 
     // A table shows over the guests beside it, and a guest over the stool.
     const float TableLead = 0.1f;
@@ -26,7 +30,7 @@ public static partial class FurnitureTemplates
             slot.Piece("table-plate", plate, TableHeight, lead: TableLead + 0.02f);
 
         var staffPoint = slot.Point(plan.Staff, RallyPointDir.Right_Back);
-        var reach = new Vector2(plan.Radius + TableReach);
+        Vector2 near = -new Vector2(plan.Radius + SideReach, plan.Radius + FrontReach), far = new(plan.Radius + BackReach);
         List<ProductStacker> trash = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, staffPoint, TableLead + 0.06f))];
         return slot.Finish(new FacilityTable
         {
@@ -34,9 +38,9 @@ public static partial class FurnitureTemplates
             productStacker = [.. plan.Plates.Select(plate => slot.Stack([plate], TableHeight, lead: TableLead + 0.04f))],
             trashStacker = trash,
             tutorialSpots = { [E_TutorialType.Guide_StackTrash] = trash[0].Node },
-            tableTrigger = slot.Zone(-reach, reach),
+            tableTrigger = slot.Zone(near, far),
             productThreshold = SettleSeconds,
-            moneyTrigger = slot.Zone(-reach, reach),
+            moneyTrigger = slot.Zone(near, far),
             donutsThreshold = SettleSeconds,
         });
 
@@ -46,7 +50,7 @@ public static partial class FurnitureTemplates
     public static FacilityTrashCan TrashCan(Placement placement)
     {
         const float RimHeight = 0.8f;
-        var slot = new SlotBuilder("TrashCan", placement, pad: new(-1.6f, -0.4f), "glyph-bin");
+        var slot = new SlotBuilder("TrashCan", placement, pad: new(-1.4f, -0.4f), "glyph-bin");
         slot.Block(new(-0.35f), new(0.35f));
         slot.Piece("bin-body", Vector2.Zero);
         slot.Fitting("Lid", "bin-lid", new(-0.31f, 0.31f), RimHeight + 0.02f, lead: 0.02f);

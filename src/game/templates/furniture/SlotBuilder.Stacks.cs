@@ -4,7 +4,8 @@ public sealed partial class SlotBuilder
 {
     const float WadHeight = 0.13f;
     const float WadFlightSeconds = 0.12f;
-    const float PileReach = 0.9f;
+    /// <summary>Half the side of the floor that collects a money pile: its mark, which is 1.37 by 1.46 tiles, and no more.</summary>
+    const float PileReach = 0.7f;
 
     static readonly Vector2 WadPitch = new(0.42f, 0.68f);
 

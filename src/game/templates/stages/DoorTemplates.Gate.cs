@@ -9,6 +9,9 @@ static partial class DoorTemplates
     /// <summary>Beside the arch on screen, and well inside: the barrier closes behind the player at the first note.</summary>
     static Vector2 StartMoney => new(0, 3);
 
+    /// <summary>Half the side of the floor that collects the first notes: their pile and a little round it, in tiles.</summary>
+    const float StartMoneyReach = 0.75f;
+
     /// <summary>The street gate in a gap of three tiles, with a ribbon across it until the shop is opened.</summary>
     /// <param name="street">Where guests come from and go to.</param>
     public static Facility_Exit Gate(Placement placement, Node street)
@@ -42,7 +45,7 @@ static partial class DoorTemplates
         var barrier = Area(slot, "Barrier", new(GateReach * 2 + 1, 0.4f));
         barrier.IsSolid = true;
         slot.Wads(StartMoney, across: 3, deep: 2);
-        var money = slot.Zone(StartMoney - Vector2.One, StartMoney + Vector2.One);
+        var money = slot.Zone(StartMoney - new Vector2(StartMoneyReach), StartMoney + new Vector2(StartMoneyReach));
         return slot.Finish(new Facility_Exit
         {
             exitAnimator = AddGrandOpening(slot, latch),

@@ -34,6 +34,26 @@ public sealed class PadReachTests
         }
     }
 
+    /// <summary>Just off the tip of a pad, nearer to it than a cat is wide: the pad must not notice.</summary>
+    const float JustOff = 0.1f;
+
+    [Fact]
+    public void A_pad_takes_no_money_from_a_cat_that_stands_just_off_it()
+    {
+        using var game = TestGame.InShopWith<FacilityCounter>();
+        var slot = game.Stage.GetFacilityByLevel(game.Stage.PurchasableLevels.First())!;
+        var cost = slot.StageData.UnlockCost;
+        game.Money = cost;
+
+        var drawn = slot.purchaseTrigger.Node.Get<Collider>()!.Bounds;
+        foreach (float x in (ReadOnlySpan<float>)[drawn.Min.X - JustOff, drawn.Max.X + JustOff])
+        {
+            var offset = new Vector2(x, drawn.Center.Y) - slot.purchaseTrigger.Node.Position.XY;
+            StandAt(game, slot.purchaseTrigger, offset, seconds: 3);
+            Assert.Equal(cost, game.Money);
+        }
+    }
+
     static void StandAt(TestGame game, ColliderTrigger pad, Vector2 offset, float seconds)
     {
         game.Player.PlayerAI.IsAutoPause = true;
