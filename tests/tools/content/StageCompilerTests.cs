@@ -61,7 +61,7 @@ public sealed class StageCompilerTests : TempFolder
     public void One_build_names_the_faults_of_every_shop()
     {
         string first = Spoil(Path.Combine(Folder, "stages", "Stage01.stage"), "hang sign", _ => "hang sing 1,1", out int firstRow);
-        string second = Spoil(Path.Combine(Folder, "stages", "Stage03.stage"), "slot 601", line => line.Replace("13.17,4.9", "13,30"),
+        string second = Spoil(Path.Combine(Folder, "stages", "Stage03.stage"), "slot 601", line => line.Replace("7,7.5", "13,30"),
             out int secondRow);
 
         var faults = Compile();
