@@ -147,9 +147,7 @@ static class Aisles
 
         static string Tile(Vector2 world)
         {
-            var (across, up) = (GameUtil.CalculatePosition(Vector2.UnitX), GameUtil.CalculatePosition(Vector2.UnitY));
-            Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0), out var toTiles);
-            var tile = Vector2.Transform(world, toTiles);
+            var tile = FloorTiles.At(world);
             return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 1) + 0f:0.#},{MathF.Round(tile.Y, 1) + 0f:0.#}");
         }
     }

@@ -84,7 +84,7 @@ sealed class MoneyPileClearance
     Pile PileOf(FacilityBase slot, ProductStacker pile, Rect picture, int levels)
     {
         var statement = origins[slot.Node];
-        var tiles = pile.productParents.ConvertAll(column => PadClearance.TileAt(column.Position.XY));
+        var tiles = pile.productParents.ConvertAll(column => FloorTiles.At(column.Position.XY));
         var floor = new Rect(tiles.Aggregate(Vector2.Min), tiles.Aggregate(Vector2.Max)).Grown(NoteReach);
         var full = new Rect(picture.Min, picture.Max + Vector2.UnitY * pile.productHeight * levels);
         var columns = pile.productParents.ConvertAll(column => new Column(column.Position.Z, Samples(column.Position.XY, full)));
@@ -110,7 +110,7 @@ sealed class MoneyPileClearance
 
         var area = node.Get<NavArea>() is { Kind: not NavAreaKind.Floor } found ? found : null;
         var floor = area is null ? default : PadClearance.TilesOf(node, area.Outline);
-        if ((views is [] && area is null) || Owner(node, area is null ? PadClearance.TileAt(node.Position.XY) : floor.Center) is not { } owner)
+        if ((views is [] && area is null) || Owner(node, area is null ? FloorTiles.At(node.Position.XY) : floor.Center) is not { } owner)
             return;
 
         var (statement, slot, name, life) = owner;

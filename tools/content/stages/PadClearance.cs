@@ -132,7 +132,7 @@ sealed class PadClearance
     {
         var offer = slot.purchaseTrigger.Node;
         var at = offer.Position.XY;
-        var tile = TileAt(at);
+        var tile = FloorTiles.At(at);
         pads.Add(new Pad(statement, slot.facilityIndex, $"{NameOf(statement)} (line {statement.Line}), its pad at {Format(tile)}",
             times.PadOf(slot.facilityIndex), Rect.Around(tile, new(SlotBuilder.PadSide)), Samples(at))
         {
@@ -146,15 +146,17 @@ sealed class PadClearance
         foreach (var place in counter.customerRallyPoints)
         {
             var feet = place.Position.XY;
-            var guest = new Thing(statement, 0, $"a guest queuing at {Format(TileAt(feet))} for {NameOf(statement)}",
+            var guest = new Thing(statement, 0, $"a guest queuing at {Format(FloorTiles.At(feet))} for {NameOf(statement)}",
                 SlotTimes.BodyOf(counter.facilityIndex));
             guests.Add((guest, new Rect(feet - new Vector2(GuestSize.X / 2, 0), feet + new Vector2(GuestSize.X / 2, GuestSize.Y))));
-            places.Add((guest, counter.facilityIndex, Rect.Around(TileAt(feet), new(GuestFooting))));
+            places.Add((guest, counter.facilityIndex, Rect.Around(FloorTiles.At(feet), new(GuestFooting))));
         }
     }
 
-    /// <summary>Points over the middle of a pad's picture, whose diamond holds the price.</summary>
-    List<Vector2> Samples(Vector2 at)
+    List<Vector2> Samples(Vector2 at) => PadMiddle(padPicture).ConvertAll(sample => at + sample);
+
+    /// <summary>Points over the middle of a pad's picture, whose diamond holds the price: only its rim may be covered.</summary>
+    internal static List<Vector2> PadMiddle(Rect padPicture)
     {
         var half = padPicture.Size / 2;
         List<Vector2> samples = [];
@@ -164,7 +166,7 @@ sealed class PadClearance
             {
                 var fraction = new Vector2(2f * i / Across - 1, 2f * j / Up - 1);
                 if (MathF.Abs(fraction.X) + MathF.Abs(fraction.Y) <= KeptClear)
-                    samples.Add(at + padPicture.Center + fraction * half);
+                    samples.Add(padPicture.Center + fraction * half);
             }
         }
 
@@ -173,7 +175,7 @@ sealed class PadClearance
 
     void AddStanding(SpriteView view)
     {
-        if (view.Layer > SortingLayer.FloorMarks && view.Sprite is not null && Describe(view.Node, TileAt(view.Node.Position.XY)) is { } owner)
+        if (view.Layer > SortingLayer.FloorMarks && view.Sprite is not null && Describe(view.Node, FloorTiles.At(view.Node.Position.XY)) is { } owner)
             standing.Add(owner with { View = view });
     }
 
@@ -204,17 +206,10 @@ sealed class PadClearance
 
     internal static Rect TilesOf(Node node, Vector2[] outline)
     {
-        var tiles = Array.ConvertAll(outline, point => TileAt(node.ToWorld(point)));
+        var tiles = Array.ConvertAll(outline, point => FloorTiles.At(node.ToWorld(point)));
         return new Rect(tiles.Aggregate(Vector2.Min), tiles.Aggregate(Vector2.Max));
     }
 
-    /// <summary>The inverse of the game's projection of the floor.</summary>
-    internal static Vector2 TileAt(Vector2 world)
-    {
-        var (across, up) = (GameUtil.CalculatePosition(Vector2.UnitX), GameUtil.CalculatePosition(Vector2.UnitY));
-        Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0), out var toTiles);
-        return Vector2.Transform(world, toTiles);
-    }
 
     /// <summary>As the stage file spells it: <c>DriveThrough</c> is <c>drive-through</c>, <c>Table2</c> is <c>table-2</c>.</summary>
     static string KindName(Statement slot) => string.Concat(slot.SlotKind.ToString().Select((letter, i) =>

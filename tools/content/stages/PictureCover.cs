@@ -9,11 +9,12 @@ sealed class PictureCover
     readonly Dictionary<Sprite, float[,]> shapes = [];
 
     /// <summary>Reads the atlas pages of the current world, so it must be asked while that world is there.</summary>
-    public bool Covers(SpriteView view, IEnumerable<Vector2> points)
-    {
-        var bounds = view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix);
-        return points.Any(point => bounds.Contains(point) && AlphaAt(view, view.Node.ToLocal(point)) >= Opaque);
-    }
+    public bool Covers(SpriteView view, IEnumerable<Vector2> points) =>
+        Covers(view, view.LocalBounds!.Value.Transformed(view.Node.WorldMatrix), points);
+
+    /// <summary>The same, for a caller that already knows the picture's bounds in the world.</summary>
+    public bool Covers(SpriteView view, Rect bounds, IEnumerable<Vector2> points) =>
+        points.Any(point => bounds.Contains(point) && AlphaAt(view, view.Node.ToLocal(point)) >= Opaque);
 
     float AlphaAt(SpriteView view, Vector2 local)
     {

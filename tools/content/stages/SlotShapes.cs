@@ -16,12 +16,6 @@ public static class SlotShapes
 {
     const string PadSprite = "ui-pad";
 
-    /// <summary>Of a pad's picture, the share around its middle that must stay in sight, as the build counts it.</summary>
-    const float KeptClear = 0.85f;
-
-    /// <summary>Samples across and up a pad's picture.</summary>
-    const int Across = 24, Up = 12;
-
     /// <summary>How far pads hidden by a slot's pictures are looked for, up and down the screen and to either side.</summary>
     const int Steps = 40;
 
@@ -54,7 +48,7 @@ public static class SlotShapes
 
         var pad = art.Sprite(PadSprite) ?? throw new InvalidOperationException($"there is no sprite {PadSprite}");
         var padPicture = new Rect(pad.Bounds.Min / Sprite.UnitsPerWorldUnit, pad.Bounds.Max / Sprite.UnitsPerWorldUnit);
-        var shapes = new PictureShapes();
+        var shapes = new PictureCover();
         var table = new StringBuilder()
             .AppendLine("| kind | floor taken | middle of the pad | floor that cats stand on to use it | its queue, head to tail | hides a pad this far up the screen from it |")
             .AppendLine("|---|---|---|---|---|---|");
@@ -74,20 +68,20 @@ public static class SlotShapes
     /// <summary>Its footprint, its pad, and the span of the places where guests, staff and the player stand at it.</summary>
     static (string Floor, string Pad, string Used) Measure(FacilityBase slot)
     {
-        string floor = slot.Node.Get<NavArea>() is { } area ? Span(Array.ConvertAll(area.Outline, TileAt)) : "none";
+        string floor = slot.Node.Get<NavArea>() is { } area ? Span(Array.ConvertAll(area.Outline, FloorTiles.At)) : "none";
         var pad = slot.purchaseTrigger.Node;
         Vector2[] used =
         [
-            .. slot.Node.GetAllInChildren<ChaserRallyPoint>(includeInactive: true).Select(point => TileAt(point.Node.Position.XY)),
+            .. slot.Node.GetAllInChildren<ChaserRallyPoint>(includeInactive: true).Select(point => FloorTiles.At(point.Node.Position.XY)),
             .. slot.Node.GetAllInChildren<ColliderTrigger>(includeInactive: true).Where(spot => spot.Node != pad && !spot.Node.IsWithin(pad))
-                .SelectMany(spot => spot.Node.Get<Collider>()!.Outline.Select(corner => TileAt(spot.Node.ToWorld(corner)))),
+                .SelectMany(spot => spot.Node.Get<Collider>()!.Outline.Select(corner => FloorTiles.At(spot.Node.ToWorld(corner)))),
         ];
-        return (floor, Format(TileAt(pad.Position.XY)), used is [] ? "none" : Span(used));
+        return (floor, Format(FloorTiles.At(pad.Position.XY)), used is [] ? "none" : Span(used));
     }
 
     /// <summary>Where a counter's guests wait, a line of places, and which pads each guest hides.</summary>
     static string Queue(FacilityBase slot, Rect padPicture) => slot is FacilityCounter { customerRallyPoints: [var head, .., var tail] }
-        ? $"{Format(TileAt(head.Position.XY))} to {Format(TileAt(tail.Position.XY))}; each guest hides {GuestHides(padPicture)}"
+        ? $"{Format(FloorTiles.At(head.Position.XY))} to {Format(FloorTiles.At(tail.Position.XY))}; each guest hides {GuestHides(padPicture)}"
         : "none";
 
     /// <summary>A guest as the build counts it, standing at the anchor, hides what its outline covers.</summary>
@@ -102,7 +96,7 @@ public static class SlotShapes
     /// Where a pad's middle may not lie, for the slot's pictures would hide the pad or the price over it, as the build counts it:
     /// a tile up the screen adds one to both x and y, a tile to the right adds one to x and takes one from y.
     /// </summary>
-    static string Hidden(FacilityBase slot, Rect padPicture, PictureShapes shapes)
+    static string Hidden(FacilityBase slot, Rect padPicture, PictureCover shapes)
     {
         (SpriteView View, Rect Bounds)[] pictures = [.. slot.Node.GetAllInChildren<SpriteView>(includeInactive: true)
             .Where(view => view.Layer > SortingLayer.FloorMarks && view.Sprite is not null && !view.Node.IsWithin(slot.purchaseTrigger.Node))
@@ -115,7 +109,7 @@ public static class SlotShapes
     /// <param name="hides">Given the pad's picture and the points of its middle, both in the world.</param>
     static string Reach(Rect padPicture, Func<Rect, IEnumerable<Vector2>, bool> hides)
     {
-        var samples = PadMiddle(padPicture);
+        var samples = PadClearance.PadMiddle(padPicture);
         float lowest = float.NaN, highest = float.NaN, widest = 0;
         for (int step = -Steps; step <= Steps; step++)
         {
@@ -141,37 +135,12 @@ public static class SlotShapes
 
     static float Outward(float tiles, Func<float, float> round) => round(MathF.Round(tiles * 10, 2)) / 10 + 0f;
 
-    /// <summary>Points over the middle of a pad's picture, whose diamond holds the price: only its rim may be covered.</summary>
-    static List<Vector2> PadMiddle(Rect padPicture)
-    {
-        var half = padPicture.Size / 2;
-        List<Vector2> samples = [];
-        for (int i = 0; i <= Across; i++)
-        {
-            for (int j = 0; j <= Up; j++)
-            {
-                var fraction = new Vector2(2f * i / Across - 1, 2f * j / Up - 1);
-                if (MathF.Abs(fraction.X) + MathF.Abs(fraction.Y) <= KeptClear)
-                    samples.Add(padPicture.Center + fraction * half);
-            }
-        }
-
-        return samples;
-    }
-
     static string Span(Vector2[] corners)
     {
         var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         return $"{Format(min)} to {Format(max)}";
     }
 
-    /// <summary>The inverse of the game's projection of the floor.</summary>
-    static Vector2 TileAt(Vector2 world)
-    {
-        var (across, up) = (GameUtil.CalculatePosition(Vector2.UnitX), GameUtil.CalculatePosition(Vector2.UnitY));
-        Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0), out var toTiles);
-        return Vector2.Transform(world, toTiles);
-    }
 
     static string Format(Vector2 tile) =>
         string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(tile.X, 2) + 0f:0.##},{MathF.Round(tile.Y, 2) + 0f:0.##}");

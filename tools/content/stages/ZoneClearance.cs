@@ -98,7 +98,7 @@ sealed class ZoneClearance
     }
 
     static string Where(ColliderTrigger trigger) =>
-        PadClearance.Format(PadClearance.TileAt(Shapes.Bounds(trigger.Node.Get<Collider>()!.WorldOutline).Center));
+        PadClearance.Format(FloorTiles.At(Shapes.Bounds(trigger.Node.Get<Collider>()!.WorldOutline).Center));
 
     /// <summary>Whether two outlines share floor; outlines that only touch along an edge do not.</summary>
     internal static bool Overlap(Vector2[] a, Vector2[] b)

@@ -79,7 +79,7 @@ sealed class ZoneFit
     void FitMark(FacilityBase slot, Statement statement, SpriteView view)
     {
         var drawing = DrawingOf(view);
-        string name = $"the floor mark at {Format(TileAt(drawing.Middle))} of {NameOf(statement)}";
+        string name = $"the floor mark at {Format(FloorTiles.At(drawing.Middle))} of {NameOf(statement)}";
         if (view.Node.Parent?.Parent?.Get<Collider>() is { } swell)
             Fit(statement, name, drawing, swell, isExact: true);
 
@@ -103,9 +103,9 @@ sealed class ZoneFit
         var missed = drawn.Cast<Vector2?>().FirstOrDefault(point => !Shapes.Touches(outline, point!.Value, Slack + Feet));
         var beyond = isExact ? Answering(outline).Cast<Vector2?>().FirstOrDefault(point => !IsDrawn(drawing, point!.Value)) : null;
         if (missed is { } point)
-            Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and misses the cat at {Format(TileAt(point))}"));
+            Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and misses the cat at {Format(FloorTiles.At(point))}"));
         else if (beyond is { } stray)
-            Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and answers the cat at {Format(TileAt(stray))}"));
+            Problems.Add(new ContentError(file, statement.Line, $"{sizes}, and answers the cat at {Format(FloorTiles.At(stray))}"));
     }
 
     Drawing DrawingOf(SpriteView view) => new(pictures.GetValueOrDefault(view.Sprite!, view.Sprite!), view.Node.WorldMatrix);
@@ -181,17 +181,10 @@ sealed class ZoneFit
 
     static string SizeOf(IEnumerable<Vector2> world)
     {
-        var tiles = Shapes.Bounds([.. world.Select(TileAt)]);
+        var tiles = Shapes.Bounds([.. world.Select(FloorTiles.At)]);
         return string.Create(CultureInfo.InvariantCulture, $"{tiles.Size.X:0.##} x {tiles.Size.Y:0.##}");
     }
 
-    /// <summary>The inverse of the game's projection of the floor.</summary>
-    static Vector2 TileAt(Vector2 world)
-    {
-        var (across, up) = (GameUtil.CalculatePosition(Vector2.UnitX), GameUtil.CalculatePosition(Vector2.UnitY));
-        Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0), out var toTiles);
-        return Vector2.Transform(world, toTiles);
-    }
 
     static string NameOf(Statement slot) => $"{PadClearance.NameOf(slot)} (line {slot.Line})";
 
